@@ -1,0 +1,7 @@
+namespace Brassmoor.Art.Enemies;
+
+public sealed class HelicopterSheet() : Sheet("enemy-heli")
+{
+    protected override void Compose() =>
+        Clip("body", 20, (b, frame) => Aircraft.Helicopter(b, (frame - 1) % 10 / 10f), SKRect.Create(-22, 0, 122, 62));
+}
