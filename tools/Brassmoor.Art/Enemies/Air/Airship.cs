@@ -79,10 +79,12 @@ public static class Airship
                 foreach (var (x, y, size) in new[] { (58, 62, 11), (104, 26, 14), (196, 62, 13), (240, 38, 9) })
                     b.At(x, y, () =>
                     {
+                        var random = new Random(x);
+                        var hole = Poly(Enumerable.Range(0, 17).Select(i => Polar(size * random.Range(.55f, 1.1f), i * 360f / 17)));
                         b.Fill(Disc(0, 0, size * 1.5f), Ink.WithAlpha(150), 4);
-                        b.Line(Star(size, size * .62f, 7), Amber, 2, 1);
-                        b.Fill(Star(size, size * .62f, 7), Ink);
-                    }, turn: x);
+                        b.Line(hole, Amber, 2, 1);
+                        b.Fill(hole, Ink);
+                    });
                 b.Line(Svg(Tear), Ink, 16, 5);
                 b.Line(Svg(Tear), 0xFFFF7A1E, 4, 1.2f);
             });
