@@ -1,0 +1,62 @@
+namespace Brassmoor.Art.Enemies.Ground;
+
+/// <summary>One moment of a machine's life.</summary>
+/// <param name="Roll">Its travel loop, from 0 to 1.</param>
+/// <param name="Shot">Frames since its gun went off; negative while it has not.</param>
+/// <param name="Ruin">How far it has come apart, from 0 to 1.</param>
+/// <param name="Deployed">How far it has set itself up to fire, from 0 to 1.</param>
+public readonly record struct VehiclePose(float Roll = 0, float Shot = -1, float Ruin = 0, float Deployed = 0)
+{
+    public static readonly VehiclePose AtRest = new(Roll: 0);
+
+    public float Recoil => Fumes.Recoil(Shot);
+
+    /// <summary>The hull's shudder on its springs.</summary>
+    public float Bounce => .6f * Swing(Roll);
+
+    /// <summary>The pose on a clip that travels up to <paramref name="lastRoll"/>, then fires, then breaks up.</summary>
+    public static VehiclePose On(int frame, int lastRoll, int shot, int lastShot, int last) =>
+        frame <= lastRoll ? new(Roll: frame % lastRoll / (float)lastRoll)
+        : frame <= lastShot ? new(Shot: frame - shot)
+        : new(Ruin: Between(frame, lastShot, last));
+
+    /// <summary>
+    /// Paints a part where it belongs or, in a wreck, on its way from <paramref name="pivot"/> to where it comes to
+    /// <paramref name="rest"/>. The painter works in the machine's own coordinates either way.
+    /// </summary>
+    public void Part(Brush b, (float X, float Y) pivot, (float X, float Y) rest, float turn, float hop, Action paint)
+    {
+        var flight = Between(Ruin, 0, .78f);
+        var lift = hop * (Hump(flight) + .14f * Hump(Between(Ruin, .78f, 1)));
+        b.At(float.Lerp(pivot.X, rest.X, flight), float.Lerp(pivot.Y, rest.Y, flight * flight) + lift,
+            () => b.At(-pivot.X, -pivot.Y, paint), turn * flight);
+    }
+
+    /// <summary>Paints the whole machine, about <paramref name="middle"/>; a wreck is blackened, burns out and sheds its cogs.</summary>
+    public void Whole(Brush b, (float X, float Y) middle, float halfWidth, Action paint)
+    {
+        if (Ruin <= 0)
+        {
+            paint();
+            return;
+        }
+        var random = new Random((int)halfWidth);
+        var pose = this;
+        b.Tinted(new SKColor(0xFF1E1719).Faded(.25f + .37f * Between(Ruin, 0, .4f)), () =>
+        {
+            paint();
+            for (var i = 0; i < 5; i++)
+            {
+                var (side, size, metal) = (i / 2f - 1, random.Range(2.6f, 4.6f), i % 2 == 0 ? Brass : Steel);
+                pose.Part(b, middle, (middle.X + side * halfWidth * random.Range(.8f, 1.1f), random.Range(-2, 3)), 400 * side,
+                    random.Range(.3f, .6f) * halfWidth, () => b.Gear(middle.X, middle.Y, size, 6, metal));
+            }
+        });
+        for (var i = -1; i <= 1; i++)
+        {
+            var (height, flicker) = (halfWidth * (i == 0 ? .8f : .5f) * Hump(Ruin), Ruin * 3 + i * .37f);
+            b.At(middle.X + i * halfWidth * .4f, middle.Y - Math.Abs(i) * 4, () => Fumes.Flame(b, height, flicker));
+            b.Glow(middle.X + i * halfWidth * .36f, middle.Y - 5, halfWidth * .22f, 0x90FF5A14);
+        }
+    }
+}
