@@ -1,0 +1,189 @@
+using static Brassmoor.Art.Cannons.Bursts;
+
+namespace Brassmoor.Art.Cannons;
+
+/// <summary>What leaves a cannon: muzzle flashes, projectiles, and the sparks where they land.</summary>
+public sealed class ShotSheet() : Sheet("shots")
+{
+    const float Medium = 1.5f, BoltLength = 240;
+
+    static readonly SKColor Steam = 0xFFF4F1EA, SteamShade = 0xFFA9A7B0, Dust = 0xFFE2D2B0, DustShade = 0xFF9C8868;
+
+    protected override void Compose()
+    {
+        Flashes();
+        Projectiles();
+        Hits();
+    }
+
+    /// <summary>A saw in flight, travelling down the page.</summary>
+    public static void FlyingSaw(Brush b, float draughtRadius, int frame, Material hub)
+    {
+        var r = draughtRadius * Turrets.Scale;
+        b.Wash(Poly(new(-r * .9f, 0), new(-r * .45f, r * 3), new(r * .45f, r * 3), new(r * .9f, 0)),
+            SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(130));
+        b.At(0, 0, () => SawLaunchers.Blade(b, draughtRadius, frame % 3 / 3f, true, hub), scale: Turrets.Scale);
+    }
+
+    public static void Tracer(Brush b, SKColor color)
+    {
+        var streak = Svg("M-26 0L20 2.200Q27 0 20 -2.200Z");
+        b.Fill(streak, Brush.Ramp(new(-26, 0), new(24, 0), [color.WithAlpha(0), color, 0xFFFFF8D8]));
+        b.Fill(Oval(17, 0, 8, 2.6f), color.WithAlpha(150), 1.4f);
+        b.Fill(Oval(17, 0, 7, 1.2f), SKColors.White);
+    }
+
+    /// <summary>A heavy gun's shell, flying left.</summary>
+    public static void Shell(Brush b)
+    {
+        b.Fill(Svg("M4 3.500L30 0L4 -3.500Z"), Brush.Ramp(new(4, 0), new(30, 0), [Steam.WithAlpha(190), Steam.WithAlpha(0)]));
+        b.Tube(Svg("M7 -4.200V4.200H-2Q-7 4 -10.500 0Q-7 -4 -2 -4.200Z"), Iron);
+        b.Tube(Box(1.5f, -4.6f, 4, 9.2f, .8f), Brass);
+    }
+
+    /// <summary>A burning bomb, flying left.</summary>
+    public static void FirePot(Brush b, float radius) => b.At(0, 0, () =>
+    {
+        b.Glow(2, 0, 15, Gunsmith.Ember.WithAlpha(190));
+        b.Fill(Svg("M-1 7.500Q9 9 18 5L13 3L30 0L14 -2.500L20 -6Q8 -9 -1 -7.500Z"), Gunsmith.Ember, .6f);
+        b.Fill(Svg("M0 5Q10 5 20 0Q10 -5 0 -5Z"), Gold, .6f);
+        b.Dome(Disc(0, 0, 6.5f), Iron);
+        b.Line(Svg("M-5 2l3 -1l2 2l4 -1M-2 1l1 -4l4 -1"), Yellow, 1);
+    }, scale: radius / 6.5f);
+
+    /// <summary>A clip that plays once and ends on an empty frame.</summary>
+    void Once(string name, int frames, Action<Brush, float> paint, float density = Medium) => Clip(name, frames, (b, frame) =>
+    {
+        if (frame < frames) paint(b, (frame - 1f) / (frames - 1));
+    }, Centred(40, 40), density);
+
+    void Flashes()
+    {
+        foreach (var (name, length, color) in new[] { ("gun", 24, Yellow), ("fire", 33, Gunsmith.Ember) })
+        {
+            Once("flash " + name, 7, (b, t) =>
+            {
+                b.At(8, 0, () => Cloud(b, t, 5, Steam, SteamShade, new(10, 5)));
+                Muzzle(b, t * 2.2f, length, length * .36f, color);
+            }, density: 2);
+        }
+        Once("flash heavy", 14, (b, t) =>
+        {
+            b.At(5, 0, () => Cloud(b, t, 10, Steam, SteamShade, new(10, 12), 8));
+            b.At(16, 0, () => Cloud(b, t, 14, Steam, SteamShade, new(24, 8)));
+            Muzzle(b, t * 4, 48, 19, Gunsmith.Ember);
+        });
+        Once("flash saw", 8, (b, t) =>
+        {
+            Cloud(b, t, 8, Steam, SteamShade, new(14, 6));
+            if (t < .6f) Sparks(b, t / .6f, 6, 26, Yellow, 0, 35);
+        });
+    }
+
+    void Projectiles()
+    {
+        Sprite("tracer", b => Tracer(b, Amber), Centred(52, 6));
+        Sprite("shell", Shell, Centred(20, 10));
+        Sprite("burpl1", b => FirePot(b, 6.5f), Centred(14, 14));
+        Sprite("burpl2", b => FirePot(b, 9), Centred(18, 18));
+
+        // Only blades packed with powder stay to burst; a plain one leaves the splinters of its hit.
+        Clip("saw small", 14, (b, frame) =>
+        {
+            var t = (frame - 4) / 10f;
+            if (t < 0) FlyingSaw(b, SawLaunchers.SmallBlade, frame, Brass);
+            else if (t < 1) SawBurst(b, t);
+        }, Centred(26, 26), Medium);
+        Clip("saw big", 9, (b, frame) =>
+        {
+            if (frame <= 4) FlyingSaw(b, SawLaunchers.BigBlade, frame, Verdigris);
+            else if (frame < 9) Debris(b, (frame - 5) / 4f, 9, 34, 5, Steel, spread: 180, fall: 0);
+        }, Centred(40, 40), Medium);
+
+        Clip("bolt", 7, Bolt, SKRect.Create(0, -20, BoltLength, 40), Medium);
+        Clip("ball", 12, (b, frame) =>
+        {
+            var t = (frame - 6) / 6f;
+            if (t < 0) Lightning.Ball(b, 9, 4, frame);
+            else if (t < 1) BallBurst(b, t, frame);
+        }, Centred(24, 24), Medium);
+    }
+
+    static void SawBurst(Brush b, float t)
+    {
+        Fireball(b, t, 27, 0, 5);
+        Debris(b, t, 12, 44, 3.2f, Steel, spread: 180, fall: 0);
+        Flash(b, t * 4, 30, Yellow);
+    }
+
+    static void BallBurst(Brush b, float t, int seed)
+    {
+        b.Line(Disc(0, 0, 11 + 20 * EaseOut(t)), Gunsmith.Violet.Faded(1 - t), 5 * (1 - t), 1.2f);
+        Arcs(b, t, 7, 38, Gunsmith.Violet, seed);
+        if (t < .5f) Lightning.Ball(b, 13 * (1 - t * 1.7f), 0, seed);
+    }
+
+    static void Bolt(Brush b, int frame) => b.Faded(Keyed(frame, (4, 1), (7.6f, 0)), () =>
+    {
+        var seed = (frame + 1) / 2;
+        Lightning.Bolt(b, default, new(BoltLength, 0), Blue, .7f, 15, frame + 30);
+        var kinks = Lightning.Bolt(b, default, new(BoltLength, 0), Blue, frame % 2 == 1 ? 2.3f : 1.5f, 12, seed);
+        for (var i = 2 + seed % 3; i < kinks.Length - 3; i += 4)
+            Lightning.Bolt(b, kinks[i], new(kinks[i].X + 26, MathF.CopySign(21, kinks[i].Y)), Blue, .7f, 4, frame + i);
+    });
+
+    void Hits()
+    {
+        foreach (var (name, reach) in new[] { ("spark", 20), ("spark small", 13) })
+        {
+            Once(name, 7, (b, t) =>
+            {
+                Sparks(b, t, reach / 2 - 1, reach, Amber);
+                Flash(b, t * 2.5f, reach * .6f, Yellow);
+            }, density: 2);
+        }
+        foreach (var (name, seed) in new[] { ("tatters a", 4), ("tatters b", 11) })
+        {
+            Once(name, 8, (b, t) =>
+            {
+                Cloud(b, t, 6, Dust, DustShade, new(4, 0), seed);
+                Debris(b, t, 4, 14, 1.6f, Crimson, spread: 180, fall: 0, seed: seed);
+                Flash(b, t * 4, 6, Yellow);
+            }, density: 2);
+        }
+        Once("blast small", 17, (b, t) => GroundBlast(b, t, 31, 3));
+        Once("blast big", 20, (b, t) => GroundBlast(b, t, 46, 6));
+        Once("masonry", 15, (b, t) =>
+        {
+            Cloud(b, t, 22, 0xFFB9AE9C, 0xFF5F5650, new(0, 14));
+            Debris(b, t, 6, 40, 3.6f, Brass, spread: 110, fall: 1.1f);
+            Debris(b, t, 7, 36, 3, Iron, spread: 120, fall: 1.2f, seed: 9);
+            if (t < .5f) Sparks(b, t * 2, 10, 36, Amber);
+            Flash(b, t * 5, 22, Yellow);
+        });
+
+        // The saw's sparks are turned with the saw, which travels down the page, and stand 20 units ahead of it.
+        Once("saw sparks", 10, (b, t) => b.At(0, 10, () =>
+        {
+            Sparks(b, t, 13, 42, Amber, 90, 105);
+            Debris(b, t, 6, 30, 4, Steel, spread: 100, fall: 0);
+            Flash(b, t * 3, 18, Yellow);
+        }));
+        Once("saw tatters", 10, (b, t) =>
+        {
+            Cloud(b, t, 10, Dust, DustShade, new(0, 6));
+            Debris(b, t, 7, 24, 2.3f, Crimson);
+            Debris(b, t, 3, 26, 3, Steel, seed: 7);
+        });
+        Once("crackle", 8, (b, t) =>
+        {
+            b.Glow(0, 0, 20, Blue.Faded(1 - t));
+            Arcs(b, t, 6, 26, Blue, (int)(t * 20));
+        });
+        Once("earthing", 11, (b, t) =>
+        {
+            b.Fill(Oval(0, -3, 42, 5), Blue.Faded(.7f * (1 - t)), 3);
+            foreach (var heading in new[] { -10, 170 }) Arcs(b, t, 3, 64, Blue, (int)(t * 20) + heading, heading, 10);
+        });
+    }
+}
