@@ -4,6 +4,7 @@ namespace Brassmoor.Art.Cannons;
 public static class Bursts
 {
     static readonly SKColor Flame = 0xFFFF7A18, Core = 0xFFFFF6C8;
+    static readonly Material Earth = new(0xFFCDB690, 0xFF8A7052, 0xFF4F3722);
 
     /// <summary>Streaks thrown out in a fan.</summary>
     public static void Sparks(Brush b, float t, int count, float reach, SKColor color, float heading = 0, float spread = 180, int seed = 1)
@@ -84,9 +85,9 @@ public static class Bursts
     public static void GroundBlast(Brush b, float t, float radius, int seed)
     {
         foreach (var side in new[] { -1, 1 })
-            b.At(side * radius * .3f, -8, () => Cloud(b, t, radius * .36f, 0xFFCDB690, 0xFF8A7052, new(side * radius * .75f, 3), seed + side));
+            b.At(side * radius * .3f, -8, () => Cloud(b, t, radius * .36f, Earth.Light, Earth.Body, new(side * radius * .75f, 3), seed));
         Fireball(b, t, radius, radius * .75f, seed);
-        Debris(b, t, 12, radius * 1.6f, radius * .06f + .8f, new(0xFF8F6D48, 0xFF4F3722, Ink), seed: seed);
+        Debris(b, t, 12, radius * 1.6f, radius * .06f + .8f, Earth.Darker(.4f), seed: seed);
         if (t < .5f) Sparks(b, t * 2, 9, radius * 1.5f, Flame, 90, 75, seed);
         Flash(b, t * 5, radius * .95f, Yellow);
     }
@@ -101,7 +102,8 @@ public static class Bursts
         foreach (var (tone, share) in new[] { (color, 1), (Mix(color, Gold, .55f), .76f), (Core, .5f) })
         {
             var shape = new SKPath(tongue);
-            shape.Transform(SKMatrix.CreateScaleTranslation(length * share * (1 - .35f * t), width * share * (1 - .6f * t), length * .25f * t, 0));
+            var (along, across) = (length * share * (1 - .35f * t), width * share * (1 - .6f * t));
+            shape.Transform(SKMatrix.CreateScaleTranslation(along, across, length * .25f * t, 0));
             b.Fill(shape, tone.Faded(1 - t * t), .3f);
         }
     }

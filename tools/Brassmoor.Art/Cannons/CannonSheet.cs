@@ -10,7 +10,8 @@ public sealed class CannonSheet() : Sheet("cannons")
         foreach (var code in Turrets.Codes)
         {
             Clip($"{code} gun", Turrets.Frames(code), (b, frame) => Turrets.Gun(b, code, frame), Centred(90, 60));
-            Clip($"{code} mount", code[0] == 'm' ? MachineGuns.BeltSteps : 1, (b, frame) => Turrets.Mount(b, code, frame - 1), Centred(60, 60));
+            var steps = code[0] == 'm' ? MachineGuns.BeltSteps : 1;
+            Clip($"{code} mount", steps, (b, frame) => Turrets.Mount(b, code, frame - 1), Centred(60, 60));
         }
 
         Sprite("bar ammo bg", b =>
@@ -21,7 +22,7 @@ public sealed class CannonSheet() : Sheet("cannons")
         Tile("bar ammo", Centred(BarWidth, 4), b => b.Wash(Slab(BarWidth + 2, 4, 0), 0xFFFFF6C0, Yellow, 0xFFD9770F));
         Sprite("upgrade mark", b =>
         {
-            var chevron = Svg("M-7 -4.500L0 0L7 -4.500V.5L0 5L-7 .5Z");
+            var chevron = Svg("M-7 -4.5L0 0L7 -4.5V.5L0 5L-7 .5Z");
             b.Line(chevron, Ink, 2.2f);
             b.Wash(chevron, 0xFFE6FFB0, 0xFF7CDB3C, 0xFF2F9A2A);
         }, Centred(16, 12));
@@ -35,7 +36,7 @@ public sealed class CannonSheet() : Sheet("cannons")
         {
             b.At(0, 0, () =>
             {
-                var (shaft, head) = (Arc(7, 20, 105), Svg("M2.800 3H11.200L7 -3Z"));
+                var (shaft, head) = (Arc(7, 20, 105), Svg("M2.8 3H11.2L7 -3Z"));
                 b.Line(shaft, Ink, 4.8f);
                 b.Line(head, Ink, 2);
                 b.Line(shaft, Yellow, 2.8f);

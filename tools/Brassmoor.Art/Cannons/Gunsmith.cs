@@ -119,7 +119,7 @@ public abstract class Gunsmith(Brush brush)
     /// <summary>A gilded flourish, 20 units long.</summary>
     protected void Scroll(float x, float y, float scale = 1) => b.At(x, y, () =>
     {
-        var curl = Svg("M-7 -.5q-1 -2 -3 0q0 4 4 3q3 -1 6 -2.500t6 -2.500q4 -1 4 3q-2 2 -3 0M-1 .5q1 3 4 3M1 -.5q-1 -3 -4 -3");
+        var curl = Svg("M-7 -.5q-1 -2 -3 0q0 4 4 3q3 -1 6 -2.5t6 -2.5q4 -1 4 3q-2 2 -3 0M-1 .5q1 3 4 3M1 -.5q-1 -3 -4 -3");
         b.At(.4f, -.5f, () => b.Line(curl, Ink.WithAlpha(170), 1.3f));
         b.Line(curl, Gilt.Light, 1);
     }, scale: scale);

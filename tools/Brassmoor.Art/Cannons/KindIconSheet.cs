@@ -11,7 +11,7 @@ public sealed class KindIconSheet() : Sheet("cannon-icons")
             {
                 b.At(x, x == 0 ? 1 : -1, () =>
                 {
-                    b.Tube(Svg("M-2.800 2Q-3 9 0 13Q3 9 2.800 2Z"), Copper, upright: true);
+                    b.Tube(Svg("M-2.8 2Q-3 9 0 13Q3 9 2.8 2Z"), Copper, upright: true);
                     b.Tube(Box(-3.6f, -11, 7.2f, 14.5f, 1), Brass, upright: true);
                 });
             }

@@ -70,7 +70,8 @@ public sealed class LightningGuns(Brush brush) : Gunsmith(brush)
         Barrel(0, 40, 2.2f, Steel);
         Coil(11, 29, 5, 9.5f, 5.5f, Copper);
         b.Dome(Disc(41, Bore, 5.2f), Steel);
-        b.At(-25, Bore, () => b.Pipe(Polyline(new(2, 0), new(-5, 0), new(-5, 8 * Swing(beat / 4f + .25f)), new(-10, 8 * Swing(beat / 4f + .25f))), Iron, 2));
+        var crank = 8 * Swing(beat / 4f + .25f);
+        b.At(-25, Bore, () => b.Pipe(Polyline(new(2, 0), new(-5, 0), new(-5, crank), new(-10, crank)), Iron, 2));
         b.Dome(Disc(-9, 9, 16), Brass);
         Porthole(-11, 12, 6.5f, Blue, charge, Copper);
         Crackle(11, 17, 41, 12, Blue, charge, beat);
@@ -127,7 +128,7 @@ public sealed class LightningGuns(Brush brush) : Gunsmith(brush)
         Band(-32, 16, Gilt);
         Band(10, 16, Gilt, width: 5);
         Porthole(-16, 8, 8.5f, Blue, charge, Gilt);
-        b.Fill(Svg("M-14 15l-6 -8h3.500l-2 -7l7 9h-3.500z"), Navy.Shade);
+        b.Fill(Svg("M-14 15l-6 -8h3.5l-2 -7l7 9h-3.5z"), Navy.Shade);
         Crackle(64, 17, 63, -3, Blue, charge, beat);
         Crackle(22, 19, 62, 8, Blue, charge - .2f, beat + 20);
         Crackle(22, -5, 62, 6, Blue, charge - .4f, beat + 40);
@@ -144,7 +145,8 @@ public sealed class LightningGuns(Brush brush) : Gunsmith(brush)
         b.Pipe("M38 25Q49 22 52 14M38 -11Q49 -8 52 0", Copper, 1.8f);
         b.Pipe(Disc(-15, 33, 3), Brass, 1.4f);
         Glass(Disc(-15, 11, 17), Violet, .2f + .8f * charge);
-        for (var i = 0; i < 3; i++) Lightning.Bolt(b, new(-15, 11), new SKPoint(-15, 11) + Polar(15, i * 120 + beat * 37), Violet, .7f, 2, beat + i);
+        for (var i = 0; i < 3; i++)
+            Lightning.Bolt(b, new(-15, 11), new SKPoint(-15, 11) + Polar(15, i * 120 + beat * 37), Violet, .7f, 2, beat + i);
         b.Pipe(Oval(-15, 11, 9, 17), Brass, 1.2f);
         b.Tube(Svg("M-26 24Q-15 36 -4 24Z"), Copper, upright: true);
         b.Tube(Svg("M-34 1H6L2 -8H-28Z"), Brass);

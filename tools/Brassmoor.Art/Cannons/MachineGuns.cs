@@ -56,7 +56,7 @@ public sealed class MachineGuns(Brush brush) : Gunsmith(brush)
         for (var i = 0; i < Rounds; i++)
         {
             var t = (i + step / (float)BeltSteps) / Rounds;
-            b.At(Along(t).X, Along(t).Y, () => b.Pipe("M-3.500 0H3.500", Gilt, 2.2f), -75 * t);
+            b.At(Along(t).X, Along(t).Y, () => b.Pipe("M-3.5 0H3.5", Gilt, 2.2f), -75 * t);
         }
     }
 
@@ -83,7 +83,7 @@ public sealed class MachineGuns(Brush brush) : Gunsmith(brush)
         b.Rivets(-14, 11, 5, 11, 4, Brass, 1.1f);
         b.Tube(Box(-5, 14, 6, 5, 0), Iron, upright: true);
         b.Tube(Box(-16, 17, 28, 7, 3), Brass, upright: true);
-        for (var i = 0; i < 5; i++) b.Line(Svg(FormattableString.Invariant($"M{-13 + (i + turn) * 4.6f} 18.500v4")), Brass.Shade, 1);
+        for (var i = 0; i < 5; i++) Slide((i + turn) * 4.6f, () => b.Line(Svg("M-13 18.5v4"), Brass.Shade, 1));
     });
 
     void Kettle(float kick) => Slide(-kick * 2, () =>
@@ -191,7 +191,7 @@ public sealed class MachineGuns(Brush brush) : Gunsmith(brush)
             b.At(38, 3, () => b.Plate(Svg("M-3 2L6 0l3 3l2 -3l3 3l2 -3l4 4l3 -3Q20 -6 12 -6Q2 -9 -3 -5Z"), Gilt), -14 * kick);
             b.Plate(Svg("M39 19L28 33L45 22Z"), Porcelain);
             b.Tube(Svg("M33 4Q30 22 43 23Q49 23 52 18Q58 17 61 19Q67 18 65 11L62 6l-2 4l-3 -4l-2 4l-3 -4l-2 4Q42 9 40 3Z"), Gilt);
-            b.Fill(Svg("M41 18.500Q47 20 49 15Q43 13 41 18.500Z"), Ink);
+            b.Fill(Svg("M41 18.5Q47 20 49 15Q43 13 41 18.5Z"), Ink);
             b.Lamp(45, 16.6f, 1.7f, Ember);
             b.Fill(Disc(61, 15.5f, 1), Ink);
         });

@@ -106,7 +106,8 @@ public sealed class PosterSheet() : Sheet("cannon-posters")
             {
                 case 'm':
                     var barrels = mark is Mark.ThreeA or Mark.FourA ? new[] { -5.5f, 6 } : [0];
-                    foreach (var y in barrels) b.At(0, y, () => Bursts.Muzzle(b, 0, second ? 27 : 20, second ? 10 : 7, second ? Gunsmith.Ember : Yellow));
+                    foreach (var y in barrels)
+                        b.At(0, y, () => Bursts.Muzzle(b, 0, second ? 27 : 20, second ? 10 : 7, second ? Gunsmith.Ember : Yellow));
                     Bursts.Sparks(b, .8f, 5, 30, Amber, 0, 50, (int)mark);
                     break;
                 case 'h':
@@ -115,7 +116,7 @@ public sealed class PosterSheet() : Sheet("cannon-posters")
                     Bursts.Muzzle(b, 0, 32, 14, Gunsmith.Ember);
                     break;
                 case 's':
-                    b.At(-8, -3, () => Bursts.Sparks(b, .72f, 11, 36, Amber, 14, 50, (int)mark));
+                    b.At(-8, -3, () => Bursts.Sparks(b, .62f, 11, 32, Amber, 14, 50, (int)mark));
                     break;
                 case 'l' when second:
                     Bursts.Arcs(b, 0, 4, 56, Gunsmith.Violet, (int)mark, 0, 55);

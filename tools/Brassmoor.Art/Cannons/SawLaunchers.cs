@@ -96,7 +96,7 @@ public sealed class SawLaunchers(Brush brush) : Gunsmith(brush)
         Spring(-28, pusher, 13, 3.5f);
         b.Plate(Box(pusher - 2, 4, 5, 15), Brass);
         b.Plate(Svg("M-33 -3H34L44 3V8H-25V19H-33Z"), Oak);
-        b.Line(Svg("M-20 2.500H12M17 1H30"), Oak.Shade.WithAlpha(170), .8f);
+        b.Line(Svg("M-20 2.5H12M17 1H30"), Oak.Shade.WithAlpha(170), .8f);
         Band(30, 6.5f, Copper, 2.5f);
         Band(-17, 6.5f, Copper, 2.5f);
         b.Rivet(-29, 14, Brass);

@@ -27,7 +27,7 @@ public sealed class ShotSheet() : Sheet("shots")
 
     public static void Tracer(Brush b, SKColor color)
     {
-        var streak = Svg("M-26 0L20 2.200Q27 0 20 -2.200Z");
+        var streak = Svg("M-26 0L20 2.2Q27 0 20 -2.2Z");
         b.Fill(streak, Brush.Ramp(new(-26, 0), new(24, 0), [color.WithAlpha(0), color, 0xFFFFF8D8]));
         b.Fill(Oval(17, 0, 8, 2.6f), color.WithAlpha(150), 1.4f);
         b.Fill(Oval(17, 0, 7, 1.2f), SKColors.White);
@@ -36,8 +36,8 @@ public sealed class ShotSheet() : Sheet("shots")
     /// <summary>A heavy gun's shell, flying left.</summary>
     public static void Shell(Brush b)
     {
-        b.Fill(Svg("M4 3.500L30 0L4 -3.500Z"), Brush.Ramp(new(4, 0), new(30, 0), [Steam.WithAlpha(190), Steam.WithAlpha(0)]));
-        b.Tube(Svg("M7 -4.200V4.200H-2Q-7 4 -10.500 0Q-7 -4 -2 -4.200Z"), Iron);
+        b.Fill(Svg("M4 3.5L30 0L4 -3.5Z"), Brush.Ramp(new(4, 0), new(30, 0), [Steam.WithAlpha(190), Steam.WithAlpha(0)]));
+        b.Tube(Svg("M7 -4.2V4.2H-2Q-7 4 -10.5 0Q-7 -4 -2 -4.2Z"), Iron);
         b.Tube(Box(1.5f, -4.6f, 4, 9.2f, .8f), Brass);
     }
 
@@ -45,7 +45,7 @@ public sealed class ShotSheet() : Sheet("shots")
     public static void FirePot(Brush b, float radius) => b.At(0, 0, () =>
     {
         b.Glow(2, 0, 15, Gunsmith.Ember.WithAlpha(190));
-        b.Fill(Svg("M-1 7.500Q9 9 18 5L13 3L30 0L14 -2.500L20 -6Q8 -9 -1 -7.500Z"), Gunsmith.Ember, .6f);
+        b.Fill(Svg("M-1 7.5Q9 9 18 5L13 3L30 0L14 -2.5L20 -6Q8 -9 -1 -7.5Z"), Gunsmith.Ember, .6f);
         b.Fill(Svg("M0 5Q10 5 20 0Q10 -5 0 -5Z"), Gold, .6f);
         b.Dome(Disc(0, 0, 6.5f), Iron);
         b.Line(Svg("M-5 2l3 -1l2 2l4 -1M-2 1l1 -4l4 -1"), Yellow, 1);
