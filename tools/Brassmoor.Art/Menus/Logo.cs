@@ -38,7 +38,7 @@ public static class Logo
         b.Recess(Disc(0, 0, 30), Soot);
         b.Lamp(0, 0, 19, Red);
         for (var i = 0; i < 10; i++)
-            b.At(0, 0, () => b.Plate(Svg("M30 0A30 30 0 0 1 24.3 17.600L13 13Q22 10 30 0Z"), Steel), turn: i * 36);
+            b.At(0, 0, () => b.Plate(Svg("M30 0A30 30 0 0 1 24.3 17.6L13 13Q22 10 30 0Z"), Steel), turn: i * 36);
         b.Fill(Oval(0, 0, 3.4f, 11), Ink, .4f);
         b.Glow(0, 0, 52, Red.WithAlpha(110));
     }
