@@ -3,7 +3,7 @@ using static Brassmoor.Art.Enemies.Ground.Machinery;
 namespace Brassmoor.Art.Enemies.Ground;
 
 /// <summary>The armoured car. Hangs on 1, lands on 2-15, drives on 16-22, fires on 23-30 (the shot is 26) and breaks up on the rest.</summary>
-public sealed class CarSheet() : Sheet("enemy-car")
+public sealed class CarSheet() : VehicleSheet("enemy-car", SKRect.Create(-10, 0, 84, 58), firstWrecked: 31, Frames)
 {
     const int Frames = 43;
 
@@ -22,7 +22,7 @@ public sealed class CarSheet() : Sheet("enemy-car")
         pose.Part(b, (56, 11), (60, 10), -30, 3, () => SpokedWheel(b, 56, 11, 11, 5, pose.Roll * 72));
     });
 
-    protected override void Compose() => Clip("body", Frames, (b, frame) =>
+    protected override void Frame(Brush b, int frame)
     {
         if (frame > 1) b.GroundShadow(32, 1, 46);
         if (frame > 15)
@@ -36,7 +36,7 @@ public sealed class CarSheet() : Sheet("enemy-car")
         foreach (var side in new[] { -1, 1 })
             b.Faded(frame == 1 ? 0 : 1 - dust, () =>
                 b.Puff(32 + side * (30 + 18 * EaseOut(dust)), 3 + 4 * dust, 9, 7 + 6 * dust, 0xFFE6D2AC, 0xFFA38A66, 4 + side));
-    }, SKRect.Create(-10, 0, 84, 58));
+    }
 
     static void Turret(Brush b, VehiclePose pose)
     {

@@ -45,6 +45,7 @@ public readonly record struct VehiclePose(float Roll = 0, float Shot = -1, float
         b.Tinted(new SKColor(0xFF1E1719).Faded(.25f + .37f * Between(Ruin, 0, .4f)), () =>
         {
             paint();
+            b.At(middle.X, middle.Y, () => Breach(b), scale: halfWidth / 42 * (.5f + .5f * Between(pose.Ruin, 0, .3f)));
             for (var i = 0; i < 5; i++)
             {
                 var (side, size, metal) = (i / 2f - 1, random.Range(2.6f, 4.6f), i % 2 == 0 ? Brass : Steel);
@@ -56,7 +57,20 @@ public readonly record struct VehiclePose(float Roll = 0, float Shot = -1, float
         {
             var (height, flicker) = (halfWidth * (i == 0 ? .8f : .5f) * Hump(Ruin), Ruin * 3 + i * .37f);
             b.At(middle.X + i * halfWidth * .4f, middle.Y - Math.Abs(i) * 4, () => Fumes.Flame(b, height, flicker));
-            b.Glow(middle.X + i * halfWidth * .36f, middle.Y - 5, halfWidth * .22f, 0x90FF5A14);
+            b.Glow(middle.X + i * halfWidth * .12f, middle.Y - halfWidth * .1f, halfWidth * .17f, 0xD0FF5A14);
         }
+    }
+
+    // A torn hole with cracks running from it, which shows only where something is already painted.
+    static void Breach(Brush b)
+    {
+        var hole = Svg("M-13 -3L-8 0L-10 6L-3 4L1 9L4 3L12 4L9 -2L14 -7L5 -7L1 -11L-3 -7L-10 -9Z");
+        var cracks = Svg("M-10 6l-5 1l-4 6M12 4l6 4l1 6M14 -7l7 1l5 -4M-13 -3l-7 -2l-6 3M1 9l-2 6l3 5");
+        using var pen = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.SrcATop, Color = SKColors.Black };
+        b.Canvas.DrawPath(hole, pen);
+        (pen.Style, pen.StrokeWidth) = (SKPaintStyle.Stroke, 1.1f);
+        b.Canvas.DrawPath(cracks, pen);
+        (pen.Color, pen.StrokeWidth) = (Steel.Light, .9f);
+        b.Canvas.DrawPath(hole, pen);
     }
 }
