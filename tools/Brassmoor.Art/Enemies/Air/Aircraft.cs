@@ -1,6 +1,6 @@
-using static Brassmoor.Art.Enemies.Rigging;
+using static Brassmoor.Art.Enemies.Air.Rigging;
 
-namespace Brassmoor.Art.Enemies;
+namespace Brassmoor.Art.Enemies.Air;
 
 /// <summary>The League's small flying machines, facing left. Each gun ends where the game puts its flash.</summary>
 public static class Aircraft
@@ -203,23 +203,17 @@ public static class Aircraft
             for (var x = 6; x < 48; x += 7)
                 b.Fill(Svg($"M{x} 0l4 6h3.500l-4 -6z"), Ink);
         });
-        b.Gear(30, 13, 9.5f, 10, Steel, phase * 36);
+        b.Gear(34, 13, 9.5f, 10, Steel, phase * 36);
     }
 
-    /// <summary>The carrier's chain and tongs, which close on the roof of the car below.</summary>
+    /// <summary>The carrier's tackle, which ends in the lifting eye of the car below.</summary>
     public static void Hook(Brush b)
     {
-        for (var link = 0; link < 8; link++)
-            b.Pipe(link % 2 == 0 ? Oval(26, 1 - link * 4.4f, 1.8f, 2.8f) : Svg($"M26 {3.5f - link * 4.4f}v-5"), Steel, .7f);
-        foreach (var mirror in new[] { false, true })
-            b.At(26, -35, () =>
-            {
-                b.Pipe("M0 0L17 -10Q23 -22 16 -35", Gunmetal, 2.8f);
-                b.Plate(Svg("M19.5 -33l-9 -5l5 9z"), Steel);
-                b.Rivet(17, -10, Steel, 1.6f);
-            }, mirror: mirror);
-        b.Dome(Disc(26, -35, 5), Crimson);
-        b.Rivet(26, -35, Steel, 1.6f);
+        for (var link = 0; link < 6; link++)
+            b.Pipe(link % 2 == 0 ? Oval(35, 1 - link * 4.4f, 1.8f, 2.8f) : Svg($"M35 {3.5f - link * 4.4f}v-5"), Steel, .7f);
+        b.Pipe("M35 -26v-5q5 -2 3.5 -6t-7.5 0", Steel, 1.8f);
+        b.Dome(Oval(35, -23, 4.6f, 5.6f), Enamel(Yellow));
+        b.Rivet(35, -23, Steel, 1.5f);
     }
 
     /// <summary>A drop capsule on its way down, braking on its jets.</summary>

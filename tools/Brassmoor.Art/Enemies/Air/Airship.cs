@@ -1,6 +1,6 @@
-using static Brassmoor.Art.Enemies.Rigging;
+using static Brassmoor.Art.Enemies.Air.Rigging;
 
-namespace Brassmoor.Art.Enemies;
+namespace Brassmoor.Art.Enemies.Air;
 
 /// <summary>The League's flagship. Its guns and airscrews are drawn apart, so that the great hull is one still picture.</summary>
 public static class Airship

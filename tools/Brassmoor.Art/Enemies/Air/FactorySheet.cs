@@ -1,4 +1,4 @@
-namespace Brassmoor.Art.Enemies;
+namespace Brassmoor.Art.Enemies.Air;
 
 public sealed class FactorySheet() : Sheet("enemy-factory")
 {

@@ -1,6 +1,6 @@
-using static Brassmoor.Art.Enemies.Rigging;
+using static Brassmoor.Art.Enemies.Air.Rigging;
 
-namespace Brassmoor.Art.Enemies;
+namespace Brassmoor.Art.Enemies.Air;
 
 /// <summary>The mine factory: a crawler, and on it the works that cast a mine and hoist it through the roof.</summary>
 public static class Foundry

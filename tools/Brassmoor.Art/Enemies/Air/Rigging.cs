@@ -1,4 +1,4 @@
-namespace Brassmoor.Art.Enemies;
+namespace Brassmoor.Art.Enemies.Air;
 
 /// <summary>What the League's flying machines are put together from. A phase runs from 0 to 1 round a loop.</summary>
 public static class Rigging
