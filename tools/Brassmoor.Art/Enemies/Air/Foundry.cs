@@ -10,6 +10,12 @@ public static class Foundry
 
     const int Stroke = 12;
 
+    public static void Portrait(Brush b)
+    {
+        Works(b, Launch);
+        Crawler(b, 0);
+    }
+
     public static void Crawler(Brush b, float phase)
     {
         var belt = Box(-16, 0, 150, 26, 13);

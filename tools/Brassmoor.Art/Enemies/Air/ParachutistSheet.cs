@@ -48,9 +48,9 @@ public sealed class ParachutistSheet() : Sheet("enemy-parashut")
         for (var i = 0; i <= Gores; i++)
         {
             var (hem, grip) = (Hem(i), new SKPoint((i < 3 ? -10 : 6) + 16 * slack * Swing(phase * .5f + i * .2f), 28 + 10 * slack));
-            b.Line(Svg($"M{hem.X} {hem.Y}Q{(hem.X + grip.X) / 2 - 12 * slack} 47 {grip.X} {grip.Y}"), Ink.WithAlpha(210), .65f);
+            b.Line(Svg($"M{hem.X} {hem.Y}Q{(hem.X + grip.X) / 2 - 12 * slack} 47 {grip.X} {grip.Y}"), Ink.WithAlpha(210), .5f);
         }
-        b.Fill(Oval(0, 66, half * .96f, 4.5f * (1 - slack)), Crimson.Shade);
+        b.Fill(Svg($"M{Hem(0).X} {Hem(0).Y}Q0 {57 + 10 * slack} {Hem(Gores).X} {Hem(Gores).Y}Q0 {crown} {Hem(0).X} {Hem(0).Y}Z"), Crimson.Shade);
 
         string Rib(int i) => $"{Hem(i).X * .6f} {crown} {Hem(i).X * 1.05f} {crown - 10} {Hem(i).X} {Hem(i).Y}";
         string RibUp(int i) => $"{Hem(i).X * 1.05f} {crown - 10} {Hem(i).X * .6f} {crown} 0 {crown}";
