@@ -31,7 +31,7 @@ public sealed class EnemyPosterSheet() : Sheet("enemy-posters")
         Aloft("aerostat", 2, Morning, 0, b => Aircraft.Aerostat(b, 0));
         Aloft("mina", 1, Evening, 10, b => Aircraft.Mine(b, .28f));
         Aloft("balloon", 2, Noon, -4, b => Aircraft.Balloon(b, 0));
-        Aloft("airship", 5, Storm, 32, Airship.Whole);
+        Aloft("airship", 5, Storm, 10, Airship.Whole, zoom: 1.7f);
         Aloft("bird", 1, Evening, 8, ClockworkCrow.Portrait);
         Aloft("capsule", 2, Evening, -12, Aircraft.FallingCapsule);
         Aloft("carrier", 3, Noon, 0, b =>
@@ -46,6 +46,6 @@ public sealed class EnemyPosterSheet() : Sheet("enemy-posters")
     void OnMoor(string kind, int threat, EnemyPosters.Sky sky, Action<Brush> figure) =>
         Tile(kind, EnemyPosters.Size, b => EnemyPosters.Poster(b, figure, sky, threat, flies: false));
 
-    void Aloft(string kind, int threat, EnemyPosters.Sky sky, float tilt, Action<Brush> figure) =>
-        Tile(kind, EnemyPosters.Size, b => EnemyPosters.Poster(b, figure, sky, threat, flies: true, tilt));
+    void Aloft(string kind, int threat, EnemyPosters.Sky sky, float tilt, Action<Brush> figure, float zoom = 1) =>
+        Tile(kind, EnemyPosters.Size, b => EnemyPosters.Poster(b, figure, sky, threat, flies: true, tilt, zoom));
 }

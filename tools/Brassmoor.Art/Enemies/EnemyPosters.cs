@@ -18,11 +18,13 @@ public static class EnemyPosters
     }
 
     /// <summary>A figure on the moor, or over it, as large as fits. Its <paramref name="threat"/> is shown in five diamonds.</summary>
-    public static void Poster(Brush b, Action<Brush> figure, Sky sky, int threat, bool flies, float tilt = 0)
+    /// <param name="zoom">Above 1, the figure's tail runs out of the picture.</param>
+    public static void Poster(Brush b, Action<Brush> figure, Sky sky, int threat, bool flies, float tilt = 0, float zoom = 1)
     {
         void Posed(Brush brush) => brush.At(0, 0, () => figure(brush), tilt);
         var area = Raster.Of(new("figure", Posed, null, Density: 1)).Area;
-        var scale = MathF.Min(3.1f, MathF.Min(178 / area.Width, (flies ? 200 : 192) / area.Height));
+        var fit = MathF.Min(3.3f, MathF.Min(178 / area.Width, (flies ? 200 : 192) / area.Height));
+        var scale = fit * zoom;
 
         b.Within(Window, () =>
         {
@@ -30,7 +32,7 @@ public static class EnemyPosters
             if (flies) Clouds(b, sky);
             else Moor(b, sky);
             if (!flies) b.Fill(Oval(0, Floor + 1, area.Width * scale * .48f, 8), Ink.WithAlpha(150), 3.5f);
-            b.At(-area.MidX * scale, flies ? 12 - area.MidY * scale : Floor, () => Posed(b), scale: scale);
+            b.At(-area.Width / 2 * fit - area.Left * scale, flies ? 12 - area.MidY * scale : Floor, () => Posed(b), scale: scale);
         });
         Frame(b, threat);
     }
@@ -78,14 +80,26 @@ public static class EnemyPosters
 
     static void Clouds(Brush b, Sky sky)
     {
-        b.Faded(.55f, () =>
+        b.Faded(.45f, () =>
         {
-            b.Puff(-62, 78, 34, 13, SKColors.White, sky.Middle, 3);
-            b.Puff(70, 28, 28, 10, SKColors.White, sky.Middle, 8);
+            b.At(-58, 74, () => Bank(b, 44, 7, SKColors.White, sky.Middle));
+            b.At(66, 26, () => Bank(b, 36, 6, SKColors.White, sky.Middle));
         });
-        b.Puff(-10, -84, 96, 22, Mix(sky.Low, SKColors.White, .3f), Mix(sky.Hills, sky.Low, .5f), 5, 1.2f);
-        b.Puff(-50, -108, 60, 28, Mix(sky.Low, SKColors.White, .7f), sky.Hills, 9);
-        b.Puff(52, -110, 56, 30, Mix(sky.Low, SKColors.White, .7f), sky.Hills, 14);
+        b.At(24, -92, () => Bank(b, 150, 17, Mix(sky.Low, SKColors.White, .5f), Mix(sky.Hills, sky.Low, .4f)));
+        b.At(-74, -124, () => Bank(b, 90, 26, Mix(sky.Low, SKColors.White, .85f), Mix(sky.Hills, sky.Low, .3f)));
+        b.At(78, -126, () => Bank(b, 84, 25, Mix(sky.Low, SKColors.White, .85f), Mix(sky.Hills, sky.Low, .3f)));
+    }
+
+    static void Bank(Brush b, float half, float lobe, SKColor light, SKColor shade)
+    {
+        var random = new Random((int)half);
+        var bank = Oval(0, 0, half, lobe * .35f);
+        for (var x = -half * .8f; x < half * .8f; x += lobe * .8f)
+        {
+            var radius = lobe * (1.1f - MathF.Abs(x) / half) * random.Range(.6f, 1.15f);
+            bank = bank.Plus(Oval(x, radius * .7f, radius * 1.1f, radius));
+        }
+        b.Wash(bank, light, Mix(light, shade, .3f), shade);
     }
 
     static void Frame(Brush b, int threat)
