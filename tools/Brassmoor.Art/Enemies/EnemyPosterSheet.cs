@@ -7,6 +7,8 @@ namespace Brassmoor.Art.Enemies;
 /// <summary>A poster for each kind of enemy, for the new-enemy card and the encyclopedia.</summary>
 public sealed class EnemyPosterSheet() : Sheet("enemy-posters")
 {
+    const float Density = 1.85f;
+
     protected override void Compose()
     {
         OnMoor("unit1", 1, Morning, RiflemanSheet.Portrait);
@@ -40,12 +42,12 @@ public sealed class EnemyPosterSheet() : Sheet("enemy-posters")
             Aircraft.Hook(b);
             Aircraft.Carrier(b, 0);
         });
-        Tile("empty poster", EnemyPosters.Size, EnemyPosters.Unknown);
+        Tile("empty poster", EnemyPosters.Size, EnemyPosters.Unknown, Density);
     }
 
     void OnMoor(string kind, int threat, EnemyPosters.Sky sky, Action<Brush> figure) =>
-        Tile(kind, EnemyPosters.Size, b => EnemyPosters.Poster(b, figure, sky, threat, flies: false));
+        Tile(kind, EnemyPosters.Size, b => EnemyPosters.Poster(b, figure, sky, threat, flies: false), Density);
 
     void Aloft(string kind, int threat, EnemyPosters.Sky sky, float tilt, Action<Brush> figure, float zoom = 1) =>
-        Tile(kind, EnemyPosters.Size, b => EnemyPosters.Poster(b, figure, sky, threat, flies: true, tilt, zoom));
+        Tile(kind, EnemyPosters.Size, b => EnemyPosters.Poster(b, figure, sky, threat, flies: true, tilt, zoom), Density);
 }

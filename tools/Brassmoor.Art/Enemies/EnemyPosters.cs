@@ -85,7 +85,7 @@ public static class EnemyPosters
             b.At(-58, 74, () => Bank(b, 44, 7, SKColors.White, sky.Middle));
             b.At(66, 26, () => Bank(b, 36, 6, SKColors.White, sky.Middle));
         });
-        b.At(24, -92, () => Bank(b, 150, 17, Mix(sky.Low, SKColors.White, .5f), Mix(sky.Hills, sky.Low, .4f)));
+        b.At(24, -112, () => Bank(b, 170, 23, Mix(sky.Low, SKColors.White, .5f), Mix(sky.Hills, sky.Low, .4f)));
         b.At(-74, -124, () => Bank(b, 90, 26, Mix(sky.Low, SKColors.White, .85f), Mix(sky.Hills, sky.Low, .3f)));
         b.At(78, -126, () => Bank(b, 84, 25, Mix(sky.Low, SKColors.White, .85f), Mix(sky.Hills, sky.Low, .3f)));
     }
