@@ -1,0 +1,71 @@
+namespace Brassmoor.Engine;
+
+/// <summary>
+/// The baked atlases. Asking for one marks it as wanted by the current scene: the host loads what is wanted
+/// before it is first drawn, and frees what is no longer wanted after a scene change.
+/// </summary>
+public sealed class ArtLibrary(ContentFiles content)
+{
+    readonly Dictionary<string, Atlas> atlases = [];
+    readonly Dictionary<string, Typeface> typefaces = [];
+    readonly Dictionary<string, Frame> framesByPath = [];
+    readonly Dictionary<string, IReadOnlyList<Frame>> clipsByPath = [];
+    readonly HashSet<Atlas> wanted = [];
+
+    public IEnumerable<Texture> WantedTextures => wanted.SelectMany(atlas => atlas.Pages);
+
+    /// <summary>Changes whenever the wanted textures do.</summary>
+    public int Revision { get; private set; }
+
+    public IEnumerable<string> AtlasNames => content.AtlasNames();
+
+    public Atlas Atlas(string name) => Want(Read(name));
+
+    /// <summary>A frame by "atlas/frame".</summary>
+    public Frame Frame(string path)
+    {
+        if (!framesByPath.TryGetValue(path, out var frame))
+            framesByPath[path] = frame = Read(Split(path).Atlas)[Split(path).Name];
+        Want(frame.Atlas);
+        return frame;
+    }
+
+    /// <summary>The numbered frames of "atlas/clip".</summary>
+    public IReadOnlyList<Frame> Clip(string path)
+    {
+        if (!clipsByPath.TryGetValue(path, out var clip))
+            clipsByPath[path] = clip = Read(Split(path).Atlas).Clip(Split(path).Name);
+        Want(clip[0].Atlas);
+        return clip;
+    }
+
+    public Typeface Typeface(string name)
+    {
+        if (!typefaces.TryGetValue(name, out var typeface))
+            typefaces[name] = typeface = new(name, AtlasNames, Read);
+        return typeface;
+    }
+
+    internal void ForgetWhatIsWanted()
+    {
+        wanted.Clear();
+        Revision++;
+    }
+
+    Atlas Want(Atlas atlas)
+    {
+        if (wanted.Add(atlas)) Revision++;
+        return atlas;
+    }
+
+    Atlas Read(string name)
+    {
+        if (!atlases.TryGetValue(name, out var atlas))
+            atlases[name] = atlas = new(name, content.AtlasPath(name));
+        return atlas;
+    }
+
+    static (string Atlas, string Name) Split(string path) => path.Split('/', 2) is [var atlas, var name]
+        ? (atlas, name)
+        : throw new ContentException($"\"{path}\" is not of the form atlas/frame");
+}

@@ -1,0 +1,3 @@
+namespace Brassmoor.Engine;
+
+public enum Material { Normal, Grey, Additive }

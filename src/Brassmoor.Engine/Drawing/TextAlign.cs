@@ -1,0 +1,3 @@
+namespace Brassmoor.Engine;
+
+public enum TextAlign { Left, Center, Right }

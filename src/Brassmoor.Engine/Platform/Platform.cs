@@ -1,0 +1,28 @@
+namespace Brassmoor.Engine;
+
+/// <summary>All of the outside world, so that one seed and one script of input always end the same way.</summary>
+public sealed record Platform
+{
+    public required ContentFiles Content { get; init; }
+
+    /// <summary>Where the player's own files are kept.</summary>
+    public required string DataFolder { get; init; }
+
+    public required string PicturesFolder { get; init; }
+    public required ILog Log { get; init; }
+    public required int Seed { get; init; }
+    public required string DeviceId { get; init; }
+
+    /// <summary>The local date and time.</summary>
+    public required Func<DateTime> Calendar { get; init; }
+
+    public required Action<Uri> OpenBrowser { get; init; }
+
+    /// <summary>Renders a draw list at its own size into a PNG file.</summary>
+    public required Action<DrawList, string> SavePicture { get; init; }
+
+    public Device Device { get; init; } = Device.Desktop;
+
+    /// <summary>None, where the game plays silently.</summary>
+    public IAudioOutput? Audio { get; init; }
+}

@@ -1,0 +1,3 @@
+namespace Brassmoor.Engine;
+
+enum Phase { Create, Start, Resume, Suspend, Step, Animate, LateStep, Destroy }
