@@ -15,15 +15,16 @@ public sealed class CapitalInStorm() : Landscape(6)
 
     protected override void Sky(Brush b)
     {
-        Skies.Vault(b, 0xFF141C36, 0xFF263A5C, 0xFF41628A, 0xFF6488A4, 0xFF9098A4, 0xFFB88878);
-        Skies.Sun(b, -330, 196, 40, 0xFFEEF6F4, 0x8098C4E4);
-        foreach (var (x, y, r) in new[] { (-342, 208, 11), (-316, 190, 8), (-336, 178, 6), (-318, 214, 5) })
-            b.Fill(Disc(x, y, r), 0x388098B4, 1.6f);
-        foreach (var (bottom, top, cover, seed) in new[] { (20, 260, .42f, 61), (210, 480, .6f, 67) })
+        Skies.Vault(b, 0xFF1C2848, 0xFF35507A, 0xFF567CA4, 0xFF7C9CB4, 0xFFA8A4A8, 0xFFC89078);
+        foreach (var (bottom, top, cover, seed) in new[] { (20, 260, .38f, 61), (210, 480, .6f, 67) })
         {
             Veil(b, Band(bottom + 4, top + 4), 0x8094B4D0, new(190, 44), cover, .32f, seed, slant: .07f);
-            Veil(b, Band(bottom, top), 0xE0243250, new(190, 44), cover, .45f, seed, slant: .07f);
+            Veil(b, Band(bottom, top), 0xD02C3C60, new(190, 44), cover, .7f, seed, slant: .07f);
         }
+        Skies.Sun(b, -230, 150, 40, 0xFFEEF6F4, 0x8098C4E4);
+        foreach (var (x, y, r) in new[] { (-242, 162, 11), (-216, 144, 8), (-236, 132, 6), (-218, 168, 5) })
+            b.Fill(Disc(x, y, r), 0x388098B4, 1.6f);
+        Veil(b, Band(96, 150), 0xE03C5478, new(150, 14), .5f, .5f, 3, slant: .03f);
     }
 
     protected override void Far(Brush b)

@@ -6,34 +6,51 @@ namespace Brassmoor.Art.Backgrounds;
 /// <summary>The road and what lies beside it.</summary>
 public static class Earthworks
 {
-    /// <summary>An unpaved road with cart ruts and pebbles.</summary>
-    public static void Track(Brush b, Material earth, int seed)
+    /// <summary>An unpaved road with cart ruts, pebbles, puddles of <paramref name="water"/> and a ragged <paramref name="verge"/>.</summary>
+    public static void Track(Brush b, Material earth, SKColor verge, SKColor water, int seed)
     {
-        var road = Poly([.. Edge(RoadTop, 4, seed), .. Edge(RoadBottom - 6, 5, seed + 1).Reverse()]);
+        var road = Poly([.. Edge(RoadTop + 1, 7, seed), .. Edge(RoadBottom - 12, 5, seed + 1).Reverse()]);
         var random = new Random(seed);
-        b.Wash(road, Tone(earth, .72f), Tone(earth, .55f), Tone(earth, .38f));
+        b.Wash(road, Tone(earth, .74f), Tone(earth, .6f), Tone(earth, .42f));
         b.Within(road, () =>
         {
             var bed = Band(RoadBottom - 24, RoadTop + 18);
-            Veil(b, bed, earth.Shade.Faded(.2f), new(110, 11), .42f, .2f, seed);
-            Veil(b, bed, earth.Light.Faded(.3f), new(70, 6), .38f, .2f, seed + 7);
-            foreach (var y in new[] { -240, -256, -281, -300 })
-            {
-                var rut = Polyline(Edge(y, 3.5f, seed + y / 40));
-                b.Line(rut, earth.Shade.Faded(.24f), 3.6f, 1.2f);
-                b.At(0, -2.6f, () => b.Line(rut, earth.Light.Faded(.3f), 1.4f, .6f));
-            }
-            b.Wear(road, .55f);
-            b.Line(road, earth.Shade.Faded(.5f), 7, 4);
+            Veil(b, bed, earth.Shade.Faded(.16f), new(120, 30), .44f, .5f, seed);
+            Veil(b, bed, earth.Light.Faded(.34f), new(46, 12), .38f, .08f, seed + 7);
+            Veil(b, bed, earth.Shade.Faded(.14f), new(24, 7), .32f, .08f, seed + 3);
+            for (var i = 0; i < 16; i++)
+                b.At(i * 80 - 640, random.Range(-300, -240), () => Rut(b, earth, random));
+            foreach (var x in new[] { -470, -250, 190, 430 })
+                b.At(x + random.Range(-40, 40), random.Range(-304, -244), () => Puddle(b, random.Range(20, 38), earth, water, random));
+            b.Wear(road, .3f);
+            b.Line(road, earth.Shade.Faded(.4f), 7, 4);
         });
-        Strew(b, 330, RoadTop - 4, RoadBottom, random, near => Pebble(b, random.Range(.6f, 1.5f + near * 1.3f), earth));
+        Veil(b, Band(RoadTop - 17, RoadTop + 9), verge, new(34, 6), .43f, .06f, seed + 5);
+        Veil(b, Band(RoadBottom - 16, RoadBottom + 18), verge, new(44, 8), .45f, .06f, seed + 6);
+        Strew(b, 200, RoadTop - 4, RoadBottom, random, near => Pebble(b, random.Range(.6f, 1.4f + near * 1.5f), earth));
+    }
+
+    static void Rut(Brush b, Material earth, Random random)
+    {
+        var (length, bow, drift) = (random.Range(110, 240), random.Range(-7, 7), random.Range(-7, 7));
+        var rut = Svg($"M0 0Q{length / 2} {bow + 3} {length} {drift}Q{length / 2} {bow - 3} 0 0Z");
+        b.Fill(rut, earth.Shade.Faded(.3f), .5f);
+        b.At(4, -2.2f, () => b.Fill(rut, earth.Light.Faded(.4f), .5f));
+    }
+
+    static void Puddle(Brush b, float half, Material earth, SKColor water, Random random)
+    {
+        var pool = Oval(0, 0, half, half * .11f).Plus(Oval(random.Range(-.7f, .7f) * half, half * .12f, half * .55f, half * .09f));
+        b.Line(pool, earth.Shade.Faded(.34f), 5, 1.6f);
+        b.Wash(pool, Mix(water, earth.Shade, .45f), water, water);
+        b.Fill(Oval(-half * .3f, -.4f, half * .35f, .4f), SKColors.White.Faded(.55f));
     }
 
     /// <summary>Setts or flagstones in courses that widen towards the eye.</summary>
     public static void Paving(Brush b, Material stone, float stoneLength, float top, float bottom, int seed)
     {
         var random = new Random(seed);
-        b.Fill(Shape(Band(bottom, top)), Tone(stone, .16f));
+        b.Fill(Shape(Band(bottom, top)), Tone(stone, .3f));
         for (var y = top; y > bottom;)
         {
             var near = Between(y, top, bottom);
@@ -42,7 +59,7 @@ public static class Earthworks
             for (var x = -HalfWidth - random.Range(0, length); x < HalfWidth;)
             {
                 var w = length * random.Range(.75f, 1.25f);
-                var light = .56f - near * .14f + random.Range(-.08f, .08f) + .14f * Fractal.Swell(x / 130, y / 24, seed, 2);
+                var light = .56f - near * .14f + random.Range(-.06f, .06f) + .14f * Fractal.Swell(x / 130, y / 24, seed, 2);
                 b.Wash(Box(x, y, w - .9f, course - .7f, MathF.Min(3, course * .4f)), Tone(stone, light + .14f), Tone(stone, light), Tone(stone, light - .08f));
                 x += w;
             }

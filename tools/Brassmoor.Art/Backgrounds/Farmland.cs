@@ -60,7 +60,7 @@ public sealed class Farmland() : Landscape(2)
         Fence(b, Edge(-214, 3, 4).Where((at, i) => i % 7 == 0 && at.X < -160), 23, Timber, random);
         Fence(b, Edge(-214, 3, 4).Where((at, i) => i % 7 == 0 && at.X > 340), 23, Timber, random);
 
-        Track(b, new(0xFFF6E0B0, 0xFFC6A474, 0xFF7C5E44), 6);
+        Track(b, new(0xFFF6E0B0, 0xFFC6A474, 0xFF7C5E44), 0xFF6CA044, 0xFFA8CCE0, 6);
         Strew(b, 260, RoadTop + 3, RoadTop - 3, random, _ => Flora.Tuft(b, random.Range(5, 10), Tone(Leaves, random.Range(.35f, .85f)), random));
         b.Wash(Poly([.. Edge(RoadBottom - 3, 5, 9), new(605, -404), new(-605, -404)]), Leaves.Body, Wheat.Shade, Wheat.Shade);
         Strew(b, 520, RoadBottom - 3, -340, random, near =>

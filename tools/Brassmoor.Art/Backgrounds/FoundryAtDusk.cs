@@ -55,7 +55,7 @@ public sealed class FoundryAtDusk() : Landscape(5)
         b.Line(runnel, Melt, 1.8f, .4f);
         heaps.Scatter(b, 170, -600, 600, 22, random, _ => Pebble(b, random.Range(1, 3), Slag));
 
-        Track(b, new(0xFFDDB088, 0xFF9C7C6C, 0xFF4C3C48), 17);
+        Track(b, new(0xFFDDB088, 0xFF9C7C6C, 0xFF4C3C48), 0xFF54424E, 0xFFF0A868, 17);
         for (var x = -600; x < 600; x += 13)
             b.Fill(Svg($"M{x} -222l3 9h5l-3 -9z"), Rust.Shade);
         foreach (var y in new[] { -214.5f, -220 })

@@ -27,9 +27,9 @@ public sealed class MoorAtDawn() : Landscape(1)
 
     protected override void Far(Brush b)
     {
-        new MountainRange(-110, [(-590, 130, 220), (-190, 104, 220), (90, 135, 230), (330, 190, 270), (560, 150, 220)],
+        new MountainRange(-110, [(-620, 130, 300), (-170, 84, 270), (70, 110, 300), (290, 165, 380), (580, 130, 300)],
             new(0xFFF7C6A8, 0xFFB096B0, 0xFF7F7FA8), 0xFFEFC3A4, 3)
-        { Distance = .3f, Roughness = .7f }.Paint(b);
+        { Distance = .3f, Roughness = .5f }.Paint(b);
         new MountainRange(-140, [(-640, 110, 250), (-110, 62, 250), (200, 84, 260), (590, 112, 300)],
             new(0xFFE3BC84, 0xFF8C8578, 0xFF5F6382), 0xFFDDB49E, 12)
         { Roughness = .4f, Distance = .14f, Cover = new(0xFFE0A2A0, 0xFF977498, 0xFF625A88), CoverLine = 56 }.Paint(b);
@@ -37,7 +37,7 @@ public sealed class MoorAtDawn() : Landscape(1)
 
         var random = new Random(7);
         var knoll = new Hillside((-604, -200), (-170, -178), (40, -158), (200, -146), (385, -112), (604, -150));
-        b.Tinted(Dawn.Faded(.26f), () =>
+        b.Tinted(Dawn.Faded(.18f), () =>
         {
             b.At(380, -118, () => Abbey(b, random));
             knoll.Paint(b, new(0xFFE8CD84, 0xFF74794E, 0xFF4F5B4C), -200, () =>
@@ -65,7 +65,7 @@ public sealed class MoorAtDawn() : Landscape(1)
         FieldWall(b, Edge(-213, 3, 2).Where(at => at.X is > 215 and < 470), 3.4f, Granite, random);
         b.At(-236, -214, () => Signpost(b));
 
-        Track(b, new(0xFFEBCB98, 0xFFB08C62, 0xFF664A3C), 1);
+        Track(b, new(0xFFEBCB98, 0xFFB08C62, 0xFF664A3C), 0xFF66793C, 0xFFD8BCB4, 1);
         Strew(b, 210, RoadTop + 3, RoadTop - 3, random, _ => Flora.Tuft(b, random.Range(4, 9), Tone(Turf, random.Range(.35f, .85f)), random));
         b.Wash(Poly([.. Edge(RoadBottom - 3, 5, 9), new(605, -404), new(-605, -404)]), Tone(Turf, .42f), Turf.Shade);
         Strew(b, 620, RoadBottom - 4, -368, random, near => Growth(b, .5f + near * .5f, .75f - near * .3f, random));
@@ -100,7 +100,6 @@ public sealed class MoorAtDawn() : Landscape(1)
     static void Tarn(Brush b)
     {
         var water = Svg("M-604 -146C-500 -140 -420 -143 -330 -142S-170 -146 -120 -154S-20 -170 20 -200H-604Z");
-        b.Line(water, 0xA06F6C74, 3.5f, 1);
         b.Wash(water, 0xFFFBD9A6, 0xFFE3B8A8, 0xFF8F9FBC);
         b.Within(water, () =>
         {
@@ -109,6 +108,13 @@ public sealed class MoorAtDawn() : Landscape(1)
             var random = new Random(3);
             for (var i = 0; i < 70; i++)
                 b.Fill(Oval(SunX + random.Range(-1, 1) * (12 + i * .5f), -144 - i * .75f, random.Range(3, 13), .45f), 0xE0FFFBE6);
+        });
+        var shore = new Hillside((-604, -145), (-330, -143), (-170, -147), (-100, -156), (-20, -172));
+        var trees = new Random(8);
+        b.Tinted(0x98D2A898, () =>
+        {
+            shore.Scatter(b, 60, -604, -430, 2, trees, _ => Flora.Copse(b, trees.Range(5, 12), Gorse with { Light = Turf.Light }, trees));
+            shore.Scatter(b, 110, -300, -20, 2, trees, _ => Flora.Copse(b, trees.Range(5, 14), Gorse with { Light = Turf.Light }, trees));
         });
     }
 
@@ -120,7 +126,7 @@ public sealed class MoorAtDawn() : Landscape(1)
         var gable = Svg("M-32 -10V70L0 112L17 90l3 -12l12 -6V-10Z").Minus(Lancet(-12, 20, 4, 42)).Minus(Lancet(0, 20, 5, 50))
             .Minus(Lancet(12, 20, 4, 42)).Minus(Disc(0, 84, 7));
         var choir = Svg("M30 -12V44l14 -3l3 -11l13 -2l5 -15l12 -4V-12Z").Minus(Lancet(44, 6, 5, 22));
-        foreach (var (wall, light) in new[] { (nave, .6f), (choir, .3f), (gable, .62f) })
+        foreach (var (wall, light) in new[] { (nave, .34f), (choir, .14f), (gable, .36f) })
         {
             b.At(2.5f, 0, () => b.Fill(wall, Granite.Shade));
             b.At(-1, .4f, () => b.Fill(wall, Granite.Light));

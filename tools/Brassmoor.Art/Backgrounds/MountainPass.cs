@@ -27,7 +27,7 @@ public sealed class MountainPass() : Landscape(4)
         var random = new Random(4);
         new MountainRange(-90, [(-230, 190, 220), (-20, 150, 200), (190, 215, 230), (600, 190, 220)], Crag, Air, 8)
         { Roughness = 1, Distance = .45f, Cover = Snow, CoverLine = 10 }.Paint(b);
-        new MountainRange(-140, [(-470, 318, 330), (-640, 230, 240), (-290, 160, 200), (410, 290, 310), (250, 140, 190), (620, 190, 220)], Crag, Air, 15)
+        new MountainRange(-140, [(-470, 290, 350), (-640, 230, 240), (-290, 160, 200), (410, 262, 340), (250, 140, 190), (620, 190, 220)], Crag, Air, 15)
         { Roughness = 1, Distance = .1f, Cover = Snow with { Light = 0xFFFFF2E4 }, CoverLine = 60 }.Paint(b);
 
         var forest = new Hillside((-604, -96), (-330, -132), (-40, -166), (260, -160), (604, -128));
@@ -47,18 +47,18 @@ public sealed class MountainPass() : Landscape(4)
     protected override void Near(Brush b)
     {
         var random = new Random(19);
-        b.Tinted(Air.Faded(.2f), () =>
-        {
-            // The line leaves the viaduct by a tunnel in this crag, which hides the train's coming and going.
-            b.At(40, -206, () => Boulder(b, 150, 150, Crag, 31, Snow));
-            b.At(-420, -128, () => Hospice(b, random));
-            b.At(-410, -204, () => Boulder(b, 104, 84, Crag, 8, Snow));
-            b.At(-318, -204, () => Boulder(b, 52, 42, Crag, 5, Snow));
-        });
+        b.Tinted(Air.Faded(.16f), () => b.At(-412, -118, () => Hospice(b, random)));
+
+        // The line leaves the viaduct by a tunnel in the middle crag, which hides the train's coming and going.
+        new MountainRange(-196, [(-440, 78, 130), (-380, 84, 130), (-10, 150, 200), (84, 142, 130)], Crag, 0xFFDCE4F2, 27)
+        { Roughness = .55f, Distance = .08f, Cover = Snow, CoverLine = -40 }.Paint(b);
         var drift = new Hillside((-604, -170), (-420, -190), (-200, -184), (60, -194), (330, -192), (604, -174));
         drift.Paint(b, new(SKColors.White, 0xFFF4F6FA, 0xFFB8C8E4), -236, () => Veil(b, Band(-232, -165), Snow.Shade.Faded(.4f), new(90, 8), .4f, .25f, 2, .05f));
         (float X, float Y, float Height)[] pines =
-            [(-236, -192, 58), (-206, -196, 42), (214, -198, 50), (-522, -190, 110), (548, -188, 104), (-574, -206, 176), (-488, -208, 72), (588, -208, 160), (512, -208, 66)];
+        [
+            (-330, -188, 44), (-350, -192, 60), (150, -196, 62), (178, -198, 40), (-236, -192, 58), (-206, -196, 42), (214, -198, 50),
+            (-522, -190, 110), (548, -188, 104), (-574, -206, 176), (-488, -208, 72), (588, -208, 160), (512, -208, 66),
+        ];
         foreach (var (x, y, height) in pines)
             b.At(x, y, () =>
             {
@@ -67,7 +67,7 @@ public sealed class MountainPass() : Landscape(4)
             });
         Fence(b, Edge(-213, 3, 4).Where((at, i) => i % 7 == 0 && at.X is > 260 and < 470), 20, Larch, random);
 
-        Track(b, new(0xFFF4F4F8, 0xFFC2C6D6, 0xFF6C7090), 12);
+        Track(b, new(0xFFF4F4F8, 0xFFBCC0D2, 0xFF6C7090), 0xFFEEF3FB, 0xFFA4C8E8, 12);
         b.Wash(Poly([.. Edge(RoadBottom - 4, 9, 5), new(605, -404), new(-605, -404)]), Snow.Light, Snow.Body, Snow.Shade);
         Veil(b, Band(-410, -322), Snow.Shade.Faded(.55f), new(110, 13), .44f, .22f, 7, slant: .06f);
         Strew(b, 46, -332, -392, random, near =>

@@ -27,7 +27,7 @@ public sealed class RiverTown() : Landscape(3)
         Skies.Vault(b, 0xFF2F7088, 0xFF5A9CA4, 0xFFA4C6B4, 0xFFF0DEAC, 0xFFFCD490);
         Skies.Rays(b, -500, 170, 900, 0x3CFFF2C4, 17);
         Skies.Sun(b, -500, 170, 26, 0xFFFFFEF0, 0xC0FFE4A0);
-        Veil(b, Band(120, 390), 0x70FFF0D0, new(46, 11), .33f, .7f, 31, slant: .1f);
+        Veil(b, Band(120, 390), 0x58FFF0D0, new(190, 20), .36f, .9f, 31, slant: .1f);
         Skies.CloudBank(b, -30, 130, CloudTones.Toward(Air, .35f), .7f, 11);
     }
 
@@ -53,7 +53,7 @@ public sealed class RiverTown() : Landscape(3)
     protected override void Near(Brush b)
     {
         var random = new Random(14);
-        Paving(b, new(0xFFF0DAB4, 0xFFB09C88, 0xFF584E54), 17, -208, -326, 3);
+        Paving(b, new(0xFFF8E4BC, 0xFFC0AA8E, 0xFF584E54), 22, -208, -326, 3);
         Veil(b, Band(-330, -204), 0x38403850, new(120, 14), .4f, .6f, 12);
         for (var x = -610; x < 600; x += 38)
             b.Wash(Box(x, -213, 37, 9, 1.5f), Sandstone.Light, Sandstone.Body, Sandstone.Shade);
@@ -119,6 +119,7 @@ public sealed class RiverTown() : Landscape(3)
                 b.Wash(quay, Sandstone.Light, Sandstone.Body, Sandstone.Shade);
                 Courses(b, quay, 8, Sandstone, random);
             }
+            b.Wash(Box(72, Waterline, 308, 32, 0), 0xFFE4E0BC, 0xFFA4C0B0);
             Viaduct(b, 70, Waterline, Waterline + 38, 63, 5, Sandstone, random);
         });
     }
