@@ -68,7 +68,8 @@ public sealed class BriefingSheet() : Sheet("briefing")
         b.At(0, -54, () => MapTowers.Challenge(b, won: false), scale: 2.5f);
     }
 
-    static void Wreath(Brush b)
+    /// <summary>Two golden boughs about the origin, 110 units across.</summary>
+    public static void Laurels(Brush b)
     {
         foreach (var mirror in new[] { false, true })
             for (var angle = 50; angle > -90; angle -= 17)
@@ -77,6 +78,11 @@ public sealed class BriefingSheet() : Sheet("briefing")
                     b.Plate(Svg("M0 0Q13 2 14 17Q2 13 0 0Z"), MapTowers.Golden);
                     b.Plate(Svg("M0 0Q-11 4 -9 17Q1 12 0 0Z"), MapTowers.Golden);
                 }, angle), mirror: mirror);
+    }
+
+    static void Wreath(Brush b)
+    {
+        Laurels(b);
         b.Dome(Disc(0, 2, 25), Verdigris);
         b.At(0, 3, () => Fittings.Tick(b), scale: 1.25f);
     }
