@@ -1,5 +1,5 @@
 using Brassmoor.Art.Backgrounds;
-using Brassmoor.Art.Enemies;
+using Brassmoor.Art.Enemies.Air;
 using Brassmoor.Art.Enemies.Ground;
 using Brassmoor.Art.Interface;
 
