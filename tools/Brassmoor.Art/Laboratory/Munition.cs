@@ -1,0 +1,4 @@
+namespace Brassmoor.Art.Laboratory;
+
+/// <summary>What each kind of cannon throws.</summary>
+public enum Munition { Bullet, Shell, Saw, Spark }
