@@ -9,7 +9,7 @@ public sealed class FactorySheet() : Sheet("enemy-factory")
         {
             if (frame <= Driving) Foundry.Crawler(b, frame % 14 / 14f);
             else Foundry.Wreck(b, (frame - Driving) / (float)Falling);
-        }, SKRect.Create(-29, 0, 166, 118));
+        }, SKRect.Create(-8, 0, 145, 118));
         Clip("works", 84, Foundry.Works);
         Sprite("shadow", b => b.GroundShadow(58, 1, 88), density: 1);
     }

@@ -26,7 +26,9 @@ public sealed class ParachutistSheet() : Sheet("enemy-parashut")
 
     protected override void Compose()
     {
-        Clip("hanging", Dangle, (b, frame) => Hanging(b, frame / (float)Dangle), SKRect.Create(-40, Feet, 80, 102));
+        // The body only keeps time: what is seen is one of its two children.
+        Clip("body", Falling, (_, _) => { }, SKRect.Create(-20, Feet, 40, 102));
+        Clip("hanging", Dangle, (b, frame) => Hanging(b, frame / (float)Dangle));
         Clip("death", Falling + Landing, (b, frame) =>
         {
             if (frame <= Falling) Plummet(b, MathF.Min(1, frame / 9f), frame % 6 / 6f);
