@@ -136,7 +136,7 @@ public sealed class MapSheet() : Sheet("map")
     /// <summary>The plate that holds a button in the screen's lower left corner, which is the origin.</summary>
     static void Corner(Brush b)
     {
-        b.Gear(196, 16, 30, 11, Copper);
+        b.Gear(136, 72, 30, 11, Copper);
         b.At(70, 18, () => Fittings.Panel(b, 240, 120, Walnut, corner: 20));
     }
 }
