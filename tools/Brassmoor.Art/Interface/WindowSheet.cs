@@ -67,7 +67,7 @@ public sealed class WindowSheet() : Sheet("ui")
     {
         b.Plate(Svg("M-3 -14Q-3 3 14 3H46l6 -9l-6 -10H34Q30 -30 16 -34V-46l-10 -6l-9 6z"), Copper);
         b.Dome(Disc(14, -14, 7), Brass);
-        b.Line(Svg("M10.5 -17.500l7 7"), Brass.Shade, 1.5f);
+        b.Line(Svg("M10.5 -17.5l7 7"), Brass.Shade, 1.5f);
         b.Rivet(41, -6.5f, Brass, 2);
         b.Rivet(6.5f, -41, Brass, 2);
     }
