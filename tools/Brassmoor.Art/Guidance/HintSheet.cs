@@ -63,7 +63,7 @@ public sealed class HintSheet() : Sheet("hints")
     }
 
     /// <summary>A gloved hand with its fingertip on the origin.</summary>
-    static void Hand(Brush b)
+    public static void Hand(Brush b)
     {
         b.Tube(Svg("M-3 -62L-6 -80H32L29 -62Z"), Verdigris, upright: true);
         b.Dome(Svg("M-5.5 -5a5.5 5.5 0 0 0 11 0V-22q7 5 10 -3q8 4 10 -4q9 2 9 -7V-46Q34 -56 27 -61H0Q-8 -54 -19 -37Q-20 -28 -12 -31L-5.5 -38Z"), Glove);

@@ -7,7 +7,7 @@ namespace Brassmoor.Art.Laboratory;
 public static class Blueprint
 {
     static readonly Material Paper = new(0xFF3F76AC, 0xFF1D4470, 0xFF0A1A33);
-    static readonly SKColor Chalk = 0xFFCFE6FF;
+    public static readonly SKColor Chalk = 0xFFCFE6FF;
 
     public static void Board(Brush b, float width, float height)
     {

@@ -16,9 +16,32 @@ public sealed class LaboratorySheet() : Sheet("laboratory")
         Tabs();
         Pipes();
         Nodes();
+        Controls();
         foreach (var (frame, paint) in ImprovementIcons.All.Append(("help", ImprovementIcons.Unknown)))
             Sprite(frame, paint, Centred(ImprovementIcons.Size, ImprovementIcons.Size));
         foreach (var (frame, paint) in TowerIcons.All) Sprite(frame, paint, Centred(108, 108));
+    }
+
+    void Controls()
+    {
+        Button("buy", Centred(172, 116), b =>
+        {
+            b.Gear(-62, 34, 26, 11, Copper);
+            b.Gear(62, -34, 26, 11, Copper);
+            b.Tube(Slab(164, 104, 16), Brass);
+            b.Plate(Slab(152, 92, 11), Verdigris);
+            b.Recess(Box(-70, -40, 140, 38, 8), Soot);
+        });
+        Button("more", Centred(52, 52), b =>
+        {
+            Fittings.Dial(b, 17, Verdigris);
+            b.Plate(Slab(22, 6.5f).Plus(Slab(6.5f, 22)), Parchment);
+        });
+        Sprite("flourish", b =>
+        {
+            b.Fill(Diamond(-6, 0, 4.5f), Blueprint.Chalk);
+            b.Fill(Svg("M1 -1.2L34 0L1 1.2Z"), Blueprint.Chalk);
+        });
     }
 
     void Tabs()

@@ -6,6 +6,13 @@ public sealed class RankSheet() : Sheet("ranks")
     protected override void Compose()
     {
         Clip("rank", RankBadges.Count, RankBadges.Paint, Centred(220, 200));
+        Sprite("share", b =>
+        {
+            Interface.Fittings.Dial(b, 19, Enamel(0xFF2A62A8));
+            b.Plate(Slab(26, 18), Parchment);
+            b.Line(Svg("M-12 8L0 -2L12 8"), Parchment.Shade, 1.4f);
+            b.Dome(Disc(0, -2, 3.4f), Crimson);
+        }, Centred(56, 56));
         Sprite("glory", b =>
         {
             var light = SKShader.CreateRadialGradient(default, 170, [Gold, Amber.WithAlpha(120), Amber.WithAlpha(0)], SKShaderTileMode.Clamp);
