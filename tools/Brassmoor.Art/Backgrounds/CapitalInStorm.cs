@@ -42,7 +42,7 @@ public sealed class CapitalInStorm() : Landscape(6)
     {
         var random = new Random(27);
         b.Tinted(Murk.Faded(.16f), () => Ramparts(b, random));
-        Paving(b, new(0xFFB8CCDC, 0xFF74849C, 0xFF2C3450), 38, -208, -404, 8);
+        Paving(b, new(0xFFB8CCDC, 0xFF74849C, 0xFF2C3450), 44, -208, -350, 8);
         Veil(b, Band(-340, -206), 0x90A8C8E4, new(90, 9), .33f, .1f, 5);
         Veil(b, Band(-330, -200), 0x50202844, new(140, 16), .4f, .7f, 15);
         b.Wash(Shape(Band(-226, -207)), 0xA0141828, 0x00141828);

@@ -54,13 +54,17 @@ public static class Earthworks
         for (var y = top; y > bottom;)
         {
             var near = Between(y, top, bottom);
-            var (course, length) = (stoneLength * float.Lerp(.2f, .42f, near), stoneLength * float.Lerp(.75f, 1.25f, near));
+            var (course, length) = (stoneLength * float.Lerp(.12f, .42f, near), stoneLength * float.Lerp(.7f, 1.35f, near));
             y -= course;
-            for (var x = -HalfWidth - random.Range(0, length); x < HalfWidth;)
+            for (var x = -HalfWidth - random.Range(1, 2) * length; x < HalfWidth + length;)
             {
                 var w = length * random.Range(.75f, 1.25f);
                 var light = .56f - near * .14f + random.Range(-.06f, .06f) + .14f * Fractal.Swell(x / 130, y / 24, seed, 2);
-                b.Wash(Box(x, y, w - .9f, course - .7f, MathF.Min(3, course * .4f)), Tone(stone, light + .14f), Tone(stone, light), Tone(stone, light - .08f));
+                var slab = Box(0, 0, w - 1.1f, course - .6f, MathF.Min(3, course * .3f));
+
+                // Joints lean towards a vanishing point behind the tower; upright ones would read as a wall.
+                slab.Transform(SKMatrix.CreateSkew(-x / 260, 0).PostConcat(SKMatrix.CreateTranslation(x, y)));
+                b.Wash(slab, Tone(stone, light + .12f), Tone(stone, light), Tone(stone, light - .06f));
                 x += w;
             }
         }

@@ -31,7 +31,8 @@ public sealed class FoundryAtDusk() : Landscape(5)
         b.Wash(Shape(Band(-222, -70)), Smog.WithAlpha(0), 0xFFF4A45C, 0xFFF4A45C);
         b.Tinted(0x7AB8705C, () => Works(b, -166, .9f, random));
         b.Wash(Shape(Band(-222, -120)), Fire.WithAlpha(0), Fire.Faded(.6f));
-        b.Tinted(Smog.Faded(.2f), () =>
+        b.Tinted(Smog.Faded(.36f), () => Gantry(b, random));
+        b.Tinted(Smog.Faded(.13f), () =>
         {
             b.At(-500, -196, () => Gasometer(b));
             b.At(Sheave.X, -196, () => Pithead(b, Sheave.Y + 196));
@@ -135,6 +136,20 @@ public sealed class FoundryAtDusk() : Landscape(5)
             b.Line(Svg($"M{x} {height}v{bay * .5f}"), Brick.Light, 1.2f);
         }
         Windows(b, SKRect.Create(2, 6, bays * bay - 4, height - 8), bay / 2.2f, Brick.Shade, 0xFFFFC45C, .7f, random);
+    }
+
+    /// <summary>The yard wall, with the gas main carried over it.</summary>
+    static void Gantry(Brush b, Random random)
+    {
+        var wall = Shape(Band(RoadTop, -176));
+        b.Wash(wall, Tone(Brick, .6f), Brick.Shade);
+        Courses(b, wall, 7, Brick, random);
+        for (var x = -590; x < 600; x += 62)
+            Girder(b, new(x, -200), new(x, -152), 6, Boilerplate.Shade);
+        foreach (var (y, girth) in new[] { (-152, 9), (-163, 5) })
+            b.Wash(Shape(Band(y, y + girth)), Boilerplate.Light, Boilerplate.Body, Boilerplate.Shade, Rust.Body);
+        for (var x = -590; x < 600; x += 31)
+            Round(b, Box(x - 1.5f, -153, 3, 11, 1), Rust);
     }
 
     static void Gasometer(Brush b)

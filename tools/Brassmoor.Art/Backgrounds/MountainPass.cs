@@ -26,9 +26,9 @@ public sealed class MountainPass() : Landscape(4)
     {
         var random = new Random(4);
         new MountainRange(-90, [(-230, 190, 220), (-20, 150, 200), (190, 215, 230), (600, 190, 220)], Crag, Air, 8)
-        { Roughness = 1, Distance = .45f, Cover = Snow, CoverLine = 10 }.Paint(b);
+        { Roughness = 1, Distance = .52f, Cover = Snow, CoverLine = 10 }.Paint(b);
         new MountainRange(-140, [(-470, 290, 350), (-640, 230, 240), (-290, 160, 200), (410, 262, 340), (250, 140, 190), (620, 190, 220)], Crag, Air, 15)
-        { Roughness = 1, Distance = .1f, Cover = Snow with { Light = 0xFFFFF2E4 }, CoverLine = 60 }.Paint(b);
+        { Roughness = .9f, Distance = .24f, Cover = Snow with { Light = 0xFFFFF2E4 }, CoverLine = 60 }.Paint(b);
 
         var forest = new Hillside((-604, -96), (-330, -132), (-40, -166), (260, -160), (604, -128));
         b.Tinted(Air.Faded(.5f), () =>
@@ -47,7 +47,7 @@ public sealed class MountainPass() : Landscape(4)
     protected override void Near(Brush b)
     {
         var random = new Random(19);
-        b.Tinted(Air.Faded(.16f), () => b.At(-412, -118, () => Hospice(b, random)));
+        b.Tinted(Air.Faded(.08f), () => b.At(-412, -124, () => Hospice(b, random), scale: 1.15f));
 
         // The line leaves the viaduct by a tunnel in the middle crag, which hides the train's coming and going.
         new MountainRange(-196, [(-440, 78, 130), (-380, 84, 130), (-10, 150, 200), (84, 142, 130)], Crag, 0xFFDCE4F2, 27)
@@ -92,12 +92,12 @@ public sealed class MountainPass() : Landscape(4)
 
     static void Hospice(Brush b, Random random)
     {
-        Material wall = new(0xFFF4E2C4, 0xFFB8A89C, 0xFF666C8C);
+        Material wall = new(0xFFE8B884, 0xFFA87860, 0xFF544460);
         Block(b, -34, -14, 22, 74, wall);
         Courses(b, Box(-34, -14, 22, 74, 0), 7, wall, random);
         Windows(b, SKRect.Create(-33, 24, 16, 32), 10, Crag.Shade, 0xFFFFD27A, .7f, random);
         Cupola(b, -23, 60, 12, new(0xFFB6E6D4, 0xFF4E968E, 0xFF2C5468), 1.5f);
-        b.At(2, -10, () => House(b, 34, 34, 38, wall, Snow, random, timbered: true));
+        b.At(2, -10, () => House(b, 34, 34, 38, wall, Snow with { Shade = Crag.Shade }, random, timbered: true));
     }
 
     /// <summary>Heading left, its buffers at the origin.</summary>

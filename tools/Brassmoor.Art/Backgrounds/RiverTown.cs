@@ -9,7 +9,7 @@ public sealed class RiverTown() : Landscape(3)
 {
     const float Waterline = -146;
     static readonly SKColor Air = 0xFFF0DDB4;
-    static readonly Material Sandstone = new(0xFFFFE8B8, 0xFFC8A884, 0xFF73687A), Patina = new(0xFFB6E6C8, 0xFF5CA092, 0xFF33606A),
+    static readonly Material Sandstone = new(0xFFFFE8B8, 0xFFC49C74, 0xFF685A6C), Patina = new(0xFFB6E6C8, 0xFF5CA092, 0xFF33606A),
         Maple = new(0xFFFFD25E, 0xFFDD7C2C, 0xFF73382C), Lime = new(0xFFF2E27A, 0xFFA0A040, 0xFF44502E),
         Oak = new(0xFFD8AC74, 0xFF8C6240, 0xFF42302A), CastIron = new(0xFF6E8C88, 0xFF34484C, 0xFF1C262E);
     static readonly Material[] Walls =
@@ -97,14 +97,14 @@ public sealed class RiverTown() : Landscape(3)
     {
         var random = new Random(6);
         var hill = new Hillside((-604, -66), (-380, -48), (-100, -104), (130, -112), (420, -84), (604, -70));
-        b.Tinted(Air.Faded(.42f), () =>
+        b.Tinted(Air.Faded(.3f), () =>
         {
             hill.Paint(b, Lime, Waterline);
             hill.Scatter(b, 110, -600, 600, 20, random, _ => Flora.Copse(b, random.Range(14, 22), random.Next(2) == 0 ? Maple : Lime, random));
             b.At(-380, -62, () => Minster(b, random));
             Street(b, x => hill.HeightAt(x) - 26, 15, -610, 600, random);
         });
-        b.Tinted(Air.Faded(.28f), () =>
+        b.Tinted(Air.Faded(.2f), () =>
         {
             b.At(452, -124, () => ClockTower(b, random));
             Street(b, x => hill.HeightAt(x) * .4f - 90, 20, -610, 60, random);
