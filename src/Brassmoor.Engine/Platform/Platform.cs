@@ -17,6 +17,7 @@ public sealed record Platform
     public required Func<DateTime> Calendar { get; init; }
 
     public required Action<Uri> OpenBrowser { get; init; }
+    public required IStore Store { get; init; }
 
     /// <summary>Renders a draw list at its own size into a PNG file.</summary>
     public required Action<DrawList, string> SavePicture { get; init; }

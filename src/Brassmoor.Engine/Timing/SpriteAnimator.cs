@@ -20,6 +20,9 @@ public sealed class SpriteAnimator(params SpriteClip[] clips) : Component
     /// <summary>The frame shown, counted from 0.</summary>
     public int FrameIndex { get; private set; }
 
+    /// <summary>How much of the clip has played, from 0 to 1, between frames as well.</summary>
+    public float Progress => position / Current.Frames.Count;
+
     public Sprite Sprite => field ??= Require<Sprite>();
 
     public bool IsPlayingClip(string name) => IsPlaying && Current.Name == name;

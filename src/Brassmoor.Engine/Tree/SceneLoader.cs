@@ -25,6 +25,9 @@ public sealed class SceneLoader(World world)
 
     public void LoadAdditively(string name) => additions.Add(Known(name));
 
+    /// <summary>A scene's trees, outside the world.</summary>
+    public List<Node> Build(string name) => [.. builders[Known(name)]()];
+
     internal void LoadWhatIsDue()
     {
         if (replacement is { } name)
@@ -37,16 +40,16 @@ public sealed class SceneLoader(World world)
             world.Art.ForgetWhatIsWanted();
             world.Time.RestartSceneTime();
             (Current, Changes) = (name, Changes + 1);
-            Build(name);
+            Enter(name);
         }
         for (var i = 0; i < additions.Count; i++)
-            Build(additions[i]);
+            Enter(additions[i]);
         additions.Clear();
     }
 
-    void Build(string name)
+    void Enter(string name)
     {
-        foreach (var node in builders[name]().ToList())
+        foreach (var node in Build(name))
             world.Add(node);
     }
 
