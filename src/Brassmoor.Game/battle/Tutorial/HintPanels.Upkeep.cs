@@ -1,0 +1,91 @@
+namespace Brassmoor.Game;
+
+// Reloading and upgrading are taught once to a profile, in whichever level the need first arises.
+public sealed partial class HintPanels
+{
+    public Cannon? upgrCannon, reloadCannon;
+
+    void TeachReloading()
+    {
+        if (!Saves.curSaves.helpReloadShows && IsDue(Hint.Reload) && AreWeaponsAtRest && (reloadCannon = FindEmptyCannon()) is not null)
+        {
+            Pause();
+            showHint(Hint.Reload);
+        }
+        if (!IsOn(Hint.Reload)) return;
+        if (IsOutside(reloadCannon!))
+        {
+            GuideRoute(reloadCannon!, Tower.cells[reloadCannon!.cell.row][Shaft]);
+            return;
+        }
+        reloadCannon!.updateState();
+        Release();
+        Saves.curSaves.helpReloadShows = true;
+    }
+
+    void TeachUpgrading()
+    {
+        if (!Saves.curSaves.helpUpgShows && IsDue(Hint.Upgrade) && AreWeaponsAtRest && (upgrCannon = FindUpgradableCannon()) is not null)
+        {
+            Pause();
+            showHint(Hint.Upgrade);
+            buyMenuShow = false;
+            level.bottomMenu.hideAll();
+        }
+        if (!IsOn(Hint.Upgrade)) return;
+
+        var (menu, cannon) = (level.bottomMenuUpgr, upgrCannon!);
+        var isRefused = menu.cannon == cannon && menu.state == BottomUpgradeMenu.OPEN && !menu.btUpgrade1.AcceptsClicks;
+        if (isRefused || !Cannons.Contains(cannon) || Cannons.Exists(static other => other.upgradeInd > 0))
+        {
+            Release();
+            (Saves.curSaves.helpUpgShows, buyMenuShow) = (true, true);
+        }
+        else if (cannon.isPodval)
+        {
+            StopHand();
+            RaiseArrow(Hint.Upgrade, .5f);
+            setArrowPosToBuyBt(menu.btUpgrade1);
+        }
+        else
+        {
+            GuideRoute(cannon, Lift);
+        }
+    }
+
+    /// <summary>Guides a cannon to a cell of the shaft, first clearing away any cannon that stands in its way.</summary>
+    void GuideRoute(Cannon cannon, Cell target)
+    {
+        for (var row = target.row; row <= cannon.cell.row; row++)
+            if (Tower.getCannonByCell(row, Shaft) is { } other && other != cannon && WayOut(other) is { } aside)
+            {
+                GuideDrag(currentHint, other, aside);
+                return;
+            }
+        GuideDrag(currentHint, cannon, target);
+    }
+
+    /// <summary>The nearest place to fire from that a cannon in the shaft can reach without meeting another.</summary>
+    Cell? WayOut(Cannon cannon)
+    {
+        foreach (var step in (ReadOnlySpan<int>)[1, -1])
+            for (var row = cannon.cell.row; row >= 0 && row <= Tower.floorsCount; row += step)
+            {
+                var storey = Tower.cells[row];
+                if (storey[Shaft].state != 0 && storey[Shaft] != cannon.cell) break;
+                if (row > 0 && storey[Right].state == 0) return storey[Right];
+                if (row > 0 && storey[Left].state == 0) return storey[Left];
+            }
+        return null;
+    }
+
+    Cannon? FindEmptyCannon() => Cannons.Find(static cannon => cannon.state == CannonState.RELOAD && IsOutside(cannon));
+
+    Cannon? FindUpgradableCannon()
+    {
+        foreach (var cannon in Cannons)
+            if (cannon.canNextUpgrade && cannon.nextUpgrMinPrice <= level.money)
+                return cannon;
+        return null;
+    }
+}

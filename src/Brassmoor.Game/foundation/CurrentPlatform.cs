@@ -1,0 +1,3 @@
+namespace Brassmoor.Game;
+
+public enum CurrentPlatform { WEB, STANDALONE_AND_EDITOR, IOS, ANDROID }

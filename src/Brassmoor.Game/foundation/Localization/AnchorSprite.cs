@@ -1,0 +1,3 @@
+namespace Brassmoor.Game;
+
+public sealed class AnchorSprite : EdgeAnchors;

@@ -1,0 +1,67 @@
+namespace Brassmoor.Game;
+
+/// <summary>Shows a key's text, in the current language's font, on the text of its node.</summary>
+public sealed partial class UILocalize : Component
+{
+    public string key = "";
+
+    // Callers fill these before they set the key.
+    public string replaceForXXX = "", replaceForXXXKey = "", textLeft = "", textRight = "";
+
+    public bool ForceUpperCase, ForceLowerCase;
+    public TextMeshMirror? textMeshMirror;
+    bool isFont1, isFont1BOLD, isFont2, isFont2BOLD;
+
+    public bool activated { get; set; } = true;
+
+    /// <summary>Shows a text as it stands, without looking it up.</summary>
+    public string value
+    {
+        set
+        {
+            if (textMeshMirror.Exists()) (textMeshMirror.Node.Active, Text.Enabled, Text.Visible) = (false, true, true);
+            if (value.Length == 0)
+            {
+                Text.Value = "";
+                return;
+            }
+
+            var fonts = Languages.instance.currentFonts;
+            Text.Font = isFont2BOLD ? fonts.font2BOLD : isFont2 ? fonts.font2 : isFont1BOLD ? fonts.font1BOLD : isFont1 ? fonts.font1 : Text.Font;
+            if (replaceForXXX.Length > 0) value = value.Replace("XXX", replaceForXXX);
+            Text.Value = Languages.isJapaneseLang() ? value
+                : ForceUpperCase ? value.ToUpperInvariant()
+                : ForceLowerCase ? value.ToLowerInvariant()
+                : value;
+            Get<SpriteFontAutoSize>()?.updateAutoSize();
+        }
+    }
+
+    Text Text => field ??= Require<Text>();
+
+    public void SetKey(string val)
+    {
+        key = val;
+        OnLocalize();
+    }
+
+    public void setValue(string val) => value = val;
+
+    public void OnLocalize()
+    {
+        if (key.Length > 0) value = textLeft + Localization.Get(key) + textRight;
+        else if (textMeshMirror.Exists()) textMeshMirror.Node.Active = false;
+    }
+
+    protected override void OnCreate()
+    {
+        textMeshMirror ??= Node.FindChild(MirrorName)?.Get<TextMeshMirror>();
+        var name = Text.Font.Name.ToLowerInvariant();
+        var (isDisplay, isText, isBold) = (name.Contains("mouse"), name.Contains("verdana"), name.Contains("bold"));
+        (isFont1, isFont1BOLD, isFont2, isFont2BOLD) = (isDisplay && !isBold, isDisplay && isBold, isText && !isBold, isText && isBold);
+    }
+
+    protected override void OnStart() => OnLocalize();
+
+    protected override void OnResume() => OnLocalize();
+}

@@ -1,0 +1,68 @@
+namespace Brassmoor.Game;
+
+public sealed partial class SavesProfile
+{
+    // Far above anything that can be earned, and low enough that no sum overflows.
+    const int MostPerEntry = 1_000_000, MostInAll = 1_000_000_000;
+
+    /// <summary>Brings a profile from an old, edited or damaged file into shape, keeping all that is valid in it.</summary>
+    public void Repair()
+    {
+        RepairLists();
+        RepairUpgrades();
+        RepairSeenEnemies();
+
+        foreach (var field in BinarySaver.Fields.Where(field => field.FieldType == typeof(int)))
+            field.SetValue(this, Math.Clamp((int)field.GetValue(this)!, 0, MostInAll));
+        levelIndex = Math.Min(levelIndex, Utilites.TOTAL_LEVELS_ALL);
+        towerPointsSpend = Math.Min(towerPointsSpend, totalTowerPoints() + towerPointsAdd);
+        aniCompleteLevelPrevStars = Math.Min(aniCompleteLevelPrevStars, 3);
+        if (aniCompleteLevelIndex >= (aniCompleteLevelIsChallenge ? starsChallenge : stars).Count)
+            (aniCompleteLevelShow, aniCompleteLevelIndex) = (false, 0);
+
+        musicVol = float.IsNaN(musicVol) ? DefaultMusicVol : Math.Clamp(musicVol, 0, 1);
+        soundVol = float.IsNaN(soundVol) ? DefaultSoundVol : Math.Clamp(soundVol, 0, 1);
+    }
+
+    /// <summary>Version 2 added five levels and three enemy kinds.</summary>
+    public void MigrateToVersion2()
+    {
+        saveVersion = "2";
+        RepairSeenEnemies();
+        RepairLists();
+    }
+
+    void RepairLists()
+    {
+        foreach (var (list, length) in Tallies)
+        {
+            Pad(list, length);
+            list.RemoveRange(length, list.Count - length);
+            var most = list == stars ? 3 : list == starsChallenge ? 1 : MostPerEntry;
+            foreach (ref var value in First(list, length))
+                value = Math.Clamp(value, 0, most);
+        }
+        Pad(achivGetted, AchievementSlots);
+    }
+
+    void RepairUpgrades()
+    {
+        AddOnce(upgrMachineGunIndex, "1");
+        foreach (var prefix in UpgradePrefixes)
+        {
+            HashSet<string> seen = [];
+            BoughtUpgrades(prefix).RemoveAll(key => !Upgrades.getUpgrByPref(prefix).ContainsKey(key) || !seen.Add(key));
+        }
+    }
+
+    void RepairSeenEnemies()
+    {
+        Pad(enemyIsShow, enemyIsShowNames.Count);
+        enemyIsShow.RemoveRange(enemyIsShowNames.Count, enemyIsShow.Count - enemyIsShowNames.Count);
+        foreach (var name in Enum.GetNames<EnemyType>().Except(enemyIsShowNames).ToList())
+        {
+            enemyIsShowNames.Add(name);
+            enemyIsShow.Add(name == nameof(EnemyType.UNIT1));
+        }
+    }
+}

@@ -1,0 +1,6 @@
+namespace Brassmoor.Game;
+
+public sealed class RoundCoords : Component
+{
+    protected override void OnStart() => Utilites.roundPosition(Node);
+}

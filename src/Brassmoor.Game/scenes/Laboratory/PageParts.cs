@@ -1,0 +1,23 @@
+namespace Brassmoor.Game.Scenes;
+
+/// <summary>What the laboratory and the encyclopedia have in common.</summary>
+static class PageParts
+{
+    /// <summary>A brass gear driving a copper one below it.</summary>
+    public static Node Gears(float turn)
+    {
+        Node[] gears = [Kit.Picture("ui/gear").Turned(4), Kit.Picture("ui/gear copper").At(0, -74).Turned(8)];
+        return Kit.Group("gears", gears)
+            .With(new BoxCollider(96, 156, 0, -30), new GearsRotator { gears = gears, kofs = [turn, -turn * 16 / 11], speed = 12 });
+    }
+
+    /// <summary>A sunken line with an icon, a caption and, at its right end, a figure.</summary>
+    public static Border Figure(Sprite icon, string captionKey, float width, float height, out Text caption, out Text figure)
+    {
+        var (size, room) = (height * .5f, width - height - 18);
+        caption = Kit.Label(captionKey, TextStyle.Small.Sized(size - 1), room * .55f, Anchor.MiddleLeft).At(height + 6 - width / 2, 0);
+        figure = Kit.Label("", TextStyle.Caption.Sized(size), room * .44f, Anchor.MiddleRight).At(width / 2 - 10, 0);
+        icon.At(height / 2 + 3 - width / 2, 0).Scaled((height - 8) / icon.Width);
+        return Kit.Border("ui/well", width, height).Named(captionKey).Holding(icon, caption, figure);
+    }
+}
