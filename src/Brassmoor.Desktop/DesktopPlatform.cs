@@ -1,0 +1,32 @@
+using Brassmoor.Game;
+using static SDL.SDL3;
+
+namespace Brassmoor.Desktop;
+
+/// <summary>The outside world as this computer offers it.</summary>
+static class DesktopPlatform
+{
+    public static Platform Create(ILog log, Renderer renderer, IAudioOutput? audio) => new()
+    {
+        Content = new(ContentFolder, Path.Combine(ContentFolder, "art")),
+        DataFolder = Path.Combine(UserFolder(Environment.SpecialFolder.LocalApplicationData), "Brassmoor"),
+        PicturesFolder = UserFolder(Environment.SpecialFolder.MyPictures),
+        Log = log,
+        Seed = Random.Shared.Next(),
+
+        // Nothing leaves this computer, so nothing needs to know which one it is.
+        DeviceId = Guid.NewGuid().ToString(),
+        Calendar = () => DateTime.Now,
+        OpenBrowser = address =>
+        {
+            if (!SDL_OpenURL(address.AbsoluteUri)) log.Warning($"Cannot open {address}: {SDL_GetError()}");
+        },
+        Store = App.NewLocalStore(),
+        SavePicture = (list, path) => renderer.SavePicture(list, path),
+        Audio = audio,
+    };
+
+    public static string ContentFolder => Path.Combine(AppContext.BaseDirectory, "content");
+
+    static string UserFolder(Environment.SpecialFolder folder) => Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify);
+}

@@ -1,0 +1,72 @@
+using Brassmoor.Game;
+using SDL;
+using static SDL.SDL3;
+
+namespace Brassmoor.Desktop;
+
+/// <summary>The game in its window: events in, one step, one picture out, sixty times a second.</summary>
+sealed unsafe class GameWindow : IDisposable
+{
+    // Room for the title bar and the frame, which the display's usable area does not allow for.
+    const float FrameAllowance = .94f;
+
+    readonly ErrorLog log = new();
+    readonly Renderer renderer = new(Device.Desktop.ScreenSize);
+    readonly Speakers? speakers;
+    readonly World world;
+
+    public GameWindow()
+    {
+        speakers = Speakers.Open(Path.Combine(DesktopPlatform.ContentFolder, "audio"), log);
+        world = new(DesktopPlatform.Create(log, renderer, speakers?.Mixer));
+    }
+
+    public void Run()
+    {
+        App.Start(world);
+        Show();
+        var (events, pacer, list) = (new EventPump(renderer, world), new FramePacer(), new DrawList());
+        while (!world.IsQuitting)
+        {
+            var seconds = pacer.WaitForNextFrame(world.TargetFrameRate);
+            events.Pump();
+            world.Step(seconds);
+            world.Draw(list, renderer.Sharpness);
+            renderer.Textures.Follow(world, list);
+            renderer.Present(list);
+        }
+    }
+
+    public void Dispose()
+    {
+        speakers?.Dispose();
+        renderer.Dispose();
+        SDL_Quit();
+    }
+
+    void Show()
+    {
+        var window = renderer.Window;
+        var size = world.ScreenSize;
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window), &room))
+            size *= MathF.Min(room.w / size.X, room.h * FrameAllowance / size.Y);
+        SDL_SetWindowSize(window, (int)size.X, (int)size.Y);
+        SDL_SetWindowMinimumSize(window, 480, 320);
+        SDL_SetWindowPosition(window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        SetIcon(window, world.Art.Atlas("icon").Pages[0]);
+        SDL_ShowWindow(window);
+    }
+
+    static void SetIcon(SDL_Window* window, Texture icon)
+    {
+        var pixels = new byte[icon.Width * icon.Height * 4];
+        icon.ReadPixels(pixels);
+        fixed (byte* data = pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, Renderer.PixelFormat, (nint)data, icon.Width * 4);
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+}

@@ -1,0 +1,13 @@
+using Brassmoor.Desktop;
+
+try
+{
+    using var window = new GameWindow();
+    window.Run();
+    return 0;
+}
+catch (Exception error) when (error is HostException or ContentException)
+{
+    Console.Error.WriteLine($"Brassmoor cannot run. {error.Message}");
+    return 1;
+}
