@@ -1,0 +1,11 @@
+namespace Brassmoor.Playtest;
+
+public sealed class Arguments(string[] words)
+{
+    public string First(string meaning) => words is [var first, ..] && !first.StartsWith("--") ? first : throw new ArgumentException($"Give {meaning}.");
+
+    /// <summary>The word after "--name".</summary>
+    public string? Option(string name) => words.SkipWhile(word => word != "--" + name).ElementAtOrDefault(1);
+
+    public int Number(string name, int whenAbsent) => Option(name) is { } text ? int.Parse(text) : whenAbsent;
+}

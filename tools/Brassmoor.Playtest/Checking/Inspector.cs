@@ -1,0 +1,48 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Brassmoor.Playtest;
+
+/// <summary>Looks over a running scene for empty references, missing sounds, texts and glyphs, and texts that do not fit.</summary>
+public static class Inspector
+{
+    const float SmallestScale = .7f;
+
+    public static void Inspect(GameDriver game, Findings findings, string where)
+    {
+        foreach (var warning in game.Log.Warnings.Where(warning => warning.StartsWith("sound not found")))
+            findings.Add(warning, where);
+        foreach (var node in game.World.Nodes)
+            InspectTree(node, findings, where);
+        foreach (var text in game.World.All<Text>().Where(text => text is { Visible: true, Value.Length: > 0 }))
+            InspectText(text, findings, where);
+    }
+
+    /// <summary>Also builds every template that the tree holds, and looks over those.</summary>
+    public static void InspectTree(Node tree, Findings findings, string where)
+    {
+        foreach (var component in tree.All<Component>(includeInactive: true))
+        {
+            if (component is UILocalize { key.Length: > 0 } text) Localization.Get(text.key);
+            foreach (var field in component.GetType().GetFields().Where(field => field.IsDefined(typeof(WiredAttribute))))
+            {
+                var values = field.GetValue(component) is IList list ? list.Cast<object?>().ToList() : [field.GetValue(component)];
+                if (values.Count == 0 || values.Contains(null)) findings.Add($"{component} has nothing in {field.Name}", where);
+                foreach (var template in values.OfType<Template>().Where(template => findings.BuiltTemplates.Add(template.Name)))
+                    findings.Guard($"the template \"{template.Name}\"", () => InspectTree(template.Build(), findings, where));
+            }
+        }
+    }
+
+    static void InspectText(Text text, Findings findings, string where)
+    {
+        var (name, line) = ($"\"{text.Node.Path}\"", text.Value.ReplaceLineEndings(" "));
+        foreach (var character in text.Value.Where(character => character != '\n' && !text.Font.Has(character)))
+            findings.Add($"{name} has no glyph for U+{(int)character:X4} {character}", where);
+        if (text.Get<SpriteFontAutoSize>() is not { HasStarted: true } box) return;
+
+        var scale = text.Scale.X / box.deafultScale.X;
+        if (!box.Fits || scale < SmallestScale - .001f)
+            findings.Add($"{name} {(box.Fits ? "has shrunk" : "overflows")} at {scale:P0} [{text.Get<UILocalize>()?.key}]: {line}", where);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Brassmoor.Playtest;
+
+/// <summary>The circumstances of one run of the game.</summary>
+public sealed record GameOptions
+{
+    public int Seed { get; init; } = 1;
+    public Device Device { get; init; } = Device.Desktop;
+    public string Language { get; init; } = Localization.English;
+
+    /// <summary>Edits a new profile, which is then the save that the game finds. See <see cref="Profiles"/>.</summary>
+    public Action<SavesProfile>? Profile { get; init; }
+
+    /// <summary>Texts that stand in for content files, by path: "levels/campaign/01.xml".</summary>
+    public Dictionary<string, string> Files { get; init; } = [];
+
+    /// <summary>The calendar at the start; it runs on with the frames.</summary>
+    public DateTime Date { get; init; } = new(2026, 3, 14, 10, 8, 0);
+}

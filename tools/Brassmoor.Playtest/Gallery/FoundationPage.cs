@@ -1,0 +1,50 @@
+namespace Brassmoor.Playtest;
+
+sealed class FoundationPage : IGalleryPage
+{
+    public void Shoot(Gallery gallery)
+    {
+        using var game = gallery.Start();
+        game.Wait(1.5f);
+        gallery.Shot(game, "startup-logo");
+        game.WaitUntil(() => LoadingPanel.instance is { txtHint.Alpha: 1, IsBusy: true });
+        gallery.Shot(game, "startup-loading");
+
+        var loading = LoadingPanel.instance!;
+        foreach (var hint in loading.hints)
+        {
+            loading.txtHint.SetKey(hint);
+            gallery.Inspect(game, hint);
+        }
+
+        game.Stage(() => [Kit.Solid(Color.Hex(0x4F7C93), 2000, 2000).Depth(10), Widgets(), Kit.Message("message", "Store unreachable"), Kit.Question("question", "Hint13")]);
+        game.Find<Slider>().val = .6f;
+        gallery.Shot(game, "widgets");
+        ShowPopUp("message");
+        ShowPopUp("question");
+
+        void ShowPopUp(string name)
+        {
+            var popUp = game.World.Nodes.First(node => node.Name == name).Require<PopUp>();
+            popUp.show();
+            game.Wait(1);
+            gallery.Shot(game, "widgets-" + name);
+            popUp.hide();
+        }
+    }
+
+    static Node Widgets() => Kit.Window("widgets", (760, 560), "Sound",
+    [
+        Kit.CloseButton((760, 560)),
+        Kit.Slider("Music").At(-170, 150),
+        Kit.Button<exCheckbox>("ui/checkbox").At(90, 150),
+        new exCheckbox { isChecked = true }.On(Kit.Picture("ui/checkbox")).At(150, 150),
+        Kit.Button("ui/left").At(230, 150),
+        Kit.Button("ui/right").At(300, 150),
+        Kit.Border("ui/paper", 320, 220).At(-170, -20).Holding(Kit.Paragraph("Hint1", TextStyle.InkBody, 280, 190)),
+        Kit.Border("ui/well", 320, 220).At(170, -20).Holding(Kit.Paragraph("Hint2", TextStyle.Body, 280, 190)),
+        Kit.TextButton("Yes").At(-220, -200),
+        Kit.TextButton("No", look: Kit.Red).At(0, -200),
+        Kit.TextButton("Back", look: Kit.Copper).At(220, -200),
+    ]);
+}
