@@ -1,0 +1,99 @@
+namespace Brassmoor.Tests.Foundation;
+
+public sealed class TextTests
+{
+    static readonly string Table = string.Concat(new string[][]
+    {
+        ["", "English", "German"],
+        ["Greeting", "\"Say \"\"XXX\"\" now\"", "Sag XXX"],
+        ["Greeting", "second row"],
+        ["Tap", "Click"],
+        ["Tap Mobile", "Tap it"],
+    }.Select(row => string.Join(';', row) + new string(';', StringTable.RowLength + 1 - row.Length) + "\r\n"));
+
+    static GameDriver Start(string language = Localization.English)
+    {
+        var game = new GameDriver(new() { Language = language, Files = { ["text/Localization.txt"] = Table } });
+        game.Stage(() => []);
+        return game;
+    }
+
+    [Theory]
+    [InlineData("Greeting", "<Say \"7\" now>")]
+    [InlineData("Tap", "<Tap it>")]
+    [InlineData("Absent", "<Absent>")]
+    public void AKeyIsShownBetweenItsFixedTexts(string key, string expected)
+    {
+        using var game = Start();
+        var text = game.World.Add(Kit.Label("", TextStyle.Body, 500));
+        (text.Localized().textLeft, text.Localized().textRight, text.Localized().replaceForXXX) = ("<", ">", "7");
+        text.SetKey(key);
+        Assert.Equal(expected, text.Value);
+    }
+
+    [Fact]
+    public void ChoosingALanguageChangesEveryTextAndIsKept()
+    {
+        using var game = Start();
+        var text = game.World.Add(Kit.Label("Greeting", TextStyle.Body, 500));
+        game.Step();
+        Localization.language = "German";
+        Assert.Equal("Sag XXX", text.Value);
+        game.Restart();
+        Assert.Equal("German", Localization.language);
+    }
+
+    [Theory]
+    [InlineData("Language=Klingon")]
+    [InlineData("Language=French")]
+    [InlineData("\0\0\0")]
+    public void AStoredLanguageThatCannotBeUsedGivesEnglish(string preferences)
+    {
+        using var game = Start();
+        File.WriteAllText(Path.Combine(game.DataFolder, "preferences.txt"), preferences);
+        game.Restart();
+        Assert.Equal("Tap it", Localization.Get("Tap"));
+    }
+
+    [Theory]
+    [InlineData("000 000  000 0", false, "000 000\n000 0")]
+    [InlineData("0000000000 00\n0", false, "0000000000\n00\n0")]
+    [InlineData("ÉÉÉÉÉÉÉÉÉÉ", true, "ÉÉÉÉÉÉÉ\nÉÉÉ")]
+    public void WrappingDropsNothingButSpaces(string text, bool anywhere, string expected)
+    {
+        using var game = Start();
+        var font = Fonts.Get(Fonts.Reading);
+        Assert.Equal(expected, WordWrap.Wrap(text, font, font.Measure(expected.Split('\n')[0].AsSpan(0, 7)) + .01f, anywhere));
+    }
+
+    [Fact]
+    public void ATextShrinksToFitButNeverBelowHalf()
+    {
+        using var game = Start();
+        var text = game.World.Add(Kit.Label("", TextStyle.Body, 100));
+        text.SetKey(new string('0', 12));
+        Assert.InRange(text.Bounds.Width, 92, 100);
+        text.SetKey(new string('0', 90));
+        Assert.Equal(.5f, text.Scale.X, .001f);
+        text.SetKey("0");
+        Assert.Equal(1, text.Scale.X);
+    }
+
+    [Fact]
+    public void AMirrorStandsInForItsTextUntilTheTextIsShownAnew()
+    {
+        using var game = Start();
+        game.World.Add(new TextMeshCreator { textMeshTemplate = new("mirror", () => new TextMesh(Fonts.Get(Fonts.Reading), 10).With(new TextMeshMirror())) });
+        var text = game.World.Add(Kit.Label("Tap", TextStyle.Body, 120));
+        game.Step();
+        text.Localized().createMeshChild();
+        game.Step();
+        var mesh = text.Localized().textMeshMirror!.text_mesh;
+        Assert.Equal(("Tap it", 120, false), (mesh.Value, mesh.Bounds.Width, text.Visible));
+        text.SetKey("Tap");
+        Assert.Equal((false, true), (mesh.Node.Active, text.Visible));
+    }
+
+    [Fact]
+    public void ColoursAreReadInEitherCase() => Assert.Equal([Color.Hex(0xFF80A0), Color.Hex(0xFF80A0)], new[] { "FF80A0", "ff80a0" }.Select(Utilites.HexToRGB));
+}
