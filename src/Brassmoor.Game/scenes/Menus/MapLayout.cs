@@ -21,7 +21,7 @@ static class MapLayout
         var map = menu.map;
         map.yellowCircle = new("yellow circle", () => Picture("map/circle yellow").Scaled(.85f).Spinning(-30));
         map.arrowsAttack = [.. Attacks.Select(at => Picture("map/attack").At(at.X, at.Y, -8).Turned(at.Turn).With(new AlphaController()).Node)];
-        map.help = HintPanelLayout.Build("tables/map-hints.xml");
+        map.help = HintPanelLayout.Build("tables/help-map.xml");
         Buttons(menu);
         return
         [
