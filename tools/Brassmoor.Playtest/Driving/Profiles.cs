@@ -11,6 +11,13 @@ public static class Profiles
         profile.enemyIsShow = profile.enemyIsShow.ConvertAll(_ => true);
     }
 
+    /// <summary>Has won the first level and holds the first rank; the laboratory's lesson is due.</summary>
+    public static void AfterFirstWin(SavesProfile profile)
+    {
+        profile.GDRP_SHOWN = profile.helpHelloInMenuShows = true;
+        (profile.levelIndex, profile.stars[0], profile.towerPoints[0], profile.towerPointsRanks[0]) = (1, 2, 600, 500);
+    }
+
     public static void HalfWay(SavesProfile profile)
     {
         Advance(profile, levels: 10, challenges: 2, achievements: [0, 2, 3, 7, 15, 16], isBought: key => key[0] <= '2');

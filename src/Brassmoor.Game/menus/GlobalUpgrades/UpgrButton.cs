@@ -60,7 +60,7 @@ public sealed class UpgrButton : Component
     {
         var from = line.WorldPosition;
         line.Rotation = Utilites.AngleBetweenPoints(new(x, y, z), from);
-        line.Require<Sprite>().Width = Utilites.DistBetweenPoints(from.X, from.Y, x, y);
+        line.Require<Sprite>().Width = Utilites.DistBetweenPoints(from.X, from.Y, x, y) / line.WorldScale.X;
     }
 
     public void updateState(GlobalUpgradeMenu gum)

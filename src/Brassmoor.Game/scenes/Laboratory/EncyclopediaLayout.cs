@@ -9,7 +9,7 @@ static partial class EncyclopediaLayout
     public static Node Build(MainMenu menu)
     {
         var page = menu.map.panelEnc = new PanelEnc();
-        return page.Named("encyclopedia").At(0, PageY).Holding(
+        return page.Named("encyclopedia").At(0, PageY).Scaled(PageParts.Zoom).Holding(
             Kit.Picture("encyclopedia/room").Depth(-.2f),
             page.containerBottom = Kit.Group("bottom",
                 page.ipadGear1 = PageParts.Gears(1).At(-540, -352).Turned(180),

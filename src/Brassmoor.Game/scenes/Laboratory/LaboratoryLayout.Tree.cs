@@ -4,7 +4,7 @@ static partial class LaboratoryLayout
 {
     const float TreeX = 50, TreeY = 78, TabX = -498, TabPitch = 83, JunctionX = -392, NodeZ = -5, PipeZ = -3;
 
-    static readonly Vector2[] CannonTree = [new(-335, 0), new(-160, 0), new(110, 112), new(110, -112), new(350, 112), new(350, -112)];
+    static readonly Vector2[] CannonTree = [new(-345, 0), new(-180, 0), new(110, 112), new(110, -112), new(350, 112), new(350, -112)];
 
     static Node Tabs(GlobalUpgradeMenu lab)
     {

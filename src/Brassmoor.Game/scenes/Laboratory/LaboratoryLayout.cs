@@ -15,7 +15,7 @@ static partial class LaboratoryLayout
             partsBigInst = new("research burst", () => Burst(46, 330)),
             smallPartsInst = new("improvement burst", () => Burst(20, 150)),
         };
-        lab.Named("laboratory").At(0, PageY).Holding(
+        lab.Named("laboratory").At(0, PageY).Scaled(PageParts.Zoom).Holding(
             Kit.Picture("laboratory/room").Depth(RoomZ),
             lab.ipadGear1 = PageParts.Gears(1).At(-538, 376, RoomZ),
             lab.ipadGear2 = PageParts.Gears(-1).At(-566, -138, RoomZ),
@@ -53,7 +53,7 @@ static partial class LaboratoryLayout
             Kit.Border("hints/cloud", 300, 110).At(-62, -76),
             Kit.Picture("hints/cloud tail").Turned(180).At(0, -27),
             Kit.Paragraph("Lesson_Done", TextStyle.InkBody, 256, 80).At(-62, -76)).With(new AlphaController()).Inactive();
-        return new HintsCloud { clouds = [cloud] }.Named("lesson cloud").Holding(cloud);
+        return HintPanelLayout.Bubble(cloud);
     }
 
     static Node Burst(int count, float speed) => new Particles(Kit.Frame("ui/spark"))

@@ -3,6 +3,9 @@ namespace Brassmoor.Game.Scenes;
 /// <summary>What the laboratory and the encyclopedia have in common.</summary>
 static class PageParts
 {
+    /// <summary>The pages are laid out 1152 wide, and shrink on a screen that shows less.</summary>
+    public static float Zoom => MathF.Min(1, MainMenuScene.HalfWidth / 568);
+
     /// <summary>A brass gear driving a copper one below it.</summary>
     public static Node Gears(float turn)
     {

@@ -52,7 +52,8 @@ public sealed class BulletSawGun1() : BulletStraight(speed: 30)
         velocity = Vector3.Zero;
         if (cannon?.Modifier("splashRadius") is float reach and > 0)
         {
-            var strength = cannon.Modifier("splashDamage") * (1 + cannon.getUpgrParam("splash"));
+            // Both of the laboratory's splash upgrades are shares of the blade's own splash.
+            var strength = cannon.modifers["splashDamage"] * (1 + cannon.getUpgrParam("splash") + cannon.getUpgrParam("splashDamage"));
             Splash(reach, far => far < 1 ? (1 - far) * strength : null);
         }
         else
