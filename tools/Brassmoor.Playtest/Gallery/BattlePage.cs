@@ -37,7 +37,7 @@ sealed class BattlePage : IGalleryPage
         gallery.Shot(game, name + "-waiting");
 
         game.Tap(level.waveIconRight);
-        var cannon = level.Place("m3-1", 1, 2);
+        level.Place("m3-1", 1, 2);
         foreach (var (code, row, col) in new[] { ("h2", 1, 0), ("s3-2", 2, 2), ("m2", 2, 0), ("l3-1", 3, 2), ("l2", 3, 0) })
             level.Place(code, row, col);
         game.Wait(3);
@@ -46,7 +46,7 @@ sealed class BattlePage : IGalleryPage
         var walker = level.Spawn("walker1", x: 430);
         level.health *= .7f;
         game.Wait(1.5f);
-        game.Tap(cannon);
+        game.TapAt(level.CellCenter(1, 2));
         game.Wait(.5f);
         gallery.Shot(game, name + "-cannon");
 
