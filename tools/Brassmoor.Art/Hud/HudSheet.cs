@@ -148,9 +148,10 @@ public sealed class HudSheet() : Sheet("hud")
     {
         Sprite("wave", b =>
         {
-            Bezel(b, Crimson, Gunmetal.Toward(Steel.Body, .3f));
+            Bezel(b, Enamel(0xFFD23428), Steel);
             b.At(0, -2, () => Emblems.Skull(b), scale: .92f);
         }, Centred(84, 84));
+        Sprite("wave glow", b => b.Fill(Disc(0, 0, 47), Red.WithAlpha(220), 7), density: .5f);
         Sprite("wave pointer", b =>
         {
             b.Plate(Svg("M26 22L60 0L26 -22Z"), Brass);
@@ -213,12 +214,12 @@ public sealed class HudSheet() : Sheet("hud")
 
     void PauseMenu()
     {
-        // The origin is on the right edge of the screen.
+        // The origin is on the right edge of the screen. The board runs on past it, since the tab overshoots as it slides in.
         Button("shop tab", SKRect.Create(-200, -42, 200, 84), b =>
         {
             b.Gear(-182, 0, 30, 12, Copper);
-            Board(b, "M12 40H-172Q-190 40 -190 22V-22Q-190 -40 -172 -40H12Z",
-                "M12 34H-171Q-184 34 -184 21V-21Q-184 -34 -171 -34H12Z", Walnut);
+            Board(b, "M30 40H-172Q-190 40 -190 22V-22Q-190 -40 -172 -40H30Z",
+                "M30 34H-171Q-184 34 -184 21V-21Q-184 -34 -171 -34H30Z", Walnut);
             b.At(-146, 0, () => Emblems.Flasks(b), scale: 1.25f);
         });
         Sprite("music", b => b.Plate(

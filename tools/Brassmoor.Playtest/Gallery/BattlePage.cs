@@ -51,7 +51,8 @@ sealed class BattlePage : IGalleryPage
         gallery.Shot(game, name + "-cannon");
 
         game.Tap(level.waveIconLeft);
-        level.btWave.progress = .5f;
+        level.btWave.progress = .4f;
+        game.Wait(.6f);
         game.TapAt(walker.Node.WorldPosition.AsVector2() + walker.collideRadiuses[0].localPos.AsVector2());
         game.Wait(.5f);
         gallery.Shot(game, name + "-enemy");
@@ -61,6 +62,7 @@ sealed class BattlePage : IGalleryPage
         gallery.Shot(game, name + "-airstrike");
 
         game.Tap(level.btBomb);
+        game.Wait(.6f);
         game.Tap(level.btPause);
         game.Wait(1);
         gallery.Shot(game, name + "-pause");
@@ -72,6 +74,7 @@ sealed class BattlePage : IGalleryPage
         {
             Profiles.HalfWay(profile);
             Profiles.Initiated(profile);
+            profile.upgrTowerIndex.Add("4-1");
         }
     }
 

@@ -81,8 +81,12 @@ static class HudLayout
     {
         var icon = new WaveIcon().Named(name).At(0, WaveIconY).With(new BoxCollider(100, 100), new AlphaController());
         var pointer = Picture("hud/wave pointer").Scaled(inward, 1);
-        var throb = new Animation("throb", 1, loop: true).Track(x => pointer.Node.X = x * inward, (0, -5), (.3f, 3, Ease.OutQuad), (1, -5));
+        var alarm = Picture("hud/wave glow");
+        var throb = new Animation("throb", 1, loop: true)
+            .Track(x => pointer.Node.X = x * inward, (0, -5), (.3f, 3, Ease.OutQuad), (1, -5))
+            .Track(scale => alarm.Scaled(scale), (0, .8f), (.3f, 1.1f, Ease.OutQuad), (1, .8f));
         return icon.Holding(
+            alarm,
             pointer.With(new Animator(throb) { AutoPlay = true }),
             icon.skull = Picture("hud/wave"),
             icon.mcProgress = Ring(BombLight),

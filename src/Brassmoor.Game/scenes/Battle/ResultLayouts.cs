@@ -46,7 +46,7 @@ static class ResultLayouts
     public static PanelDefeat Defeat()
     {
         var panel = new PanelDefeat().Named("panel defeat").At(0, ParkedY, Depth);
-        var medal = Picture("result/tw_broken").At(0, 205);
+        var medal = Picture("result/tw_broken").At(0, 216);
         var embers = new Particles(Frame("ui/glow"))
         {
             Material = Material.Additive,
@@ -83,7 +83,7 @@ static class ResultLayouts
                 panel.btQuit = TextButton("Quit battle", 224, Red).At(118, -100),
             ]).At(0, -40),
             medal,
-            embers.At(0, 190),
+            embers.At(0, 200),
             Ribbon("result/ribbon dark", "Defeat").At(0, 118));
         var flourish = new Animation("flourish", 1.7f)
             .Track(turn => medal.Turned(turn), (.5f, 0), (.8f, -9), (1.1f, 5), (1.4f, -2), (1.7f, 0))

@@ -74,7 +74,7 @@ public static class CannonTemplates
             bar.At(Middle, BarY, -2.1f),
             Kit.Picture("cannons/reload arrow").Named("reloadArrow").At(Side, -47, -2),
             .. Enumerable.Range(1, 3).Select(i => Kit.Picture("cannons/upgrade mark").Named($"exp_upgr{i}").At(Side, -39 + 7 * i, -2).Node),
-        ]);
+        ]).With(new BoxCollider(Cannon.WIDTH, Cannon.HEIGHT, Middle, -Cannon.HEIGHT / 2));
     }
 
     static Template[] Templates(bool firing)
