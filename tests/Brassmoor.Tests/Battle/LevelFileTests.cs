@@ -2,7 +2,8 @@ namespace Brassmoor.Tests.Battle;
 
 public sealed class LevelFileTests
 {
-    const string Settings = """towerLevel="2" towerHealth="40" globalUpgrades="1" maxCannons="5" towerPoints="600" charges1="2" charges2="0" charges3="1" """;
+    const string Settings =
+        """towerLevel="2" towerHealth="40" globalUpgrades="1" maxCannons="5" towerPoints="600" charges1="2" charges2="0" charges3="1" """;
 
     [Theory]
     [InlineData("unit1-line-5", "left", "-280/0 -270/12 -260/24 -250/12 -240/0")]
@@ -44,7 +45,8 @@ public sealed class LevelFileTests
     [InlineData(6, 5)]
     public void InTheCampaignRankSetsTheTowersLimits(int ranksReached, int storeys)
     {
-        using var game = Sandbox.Battle(options: new() { Profile = profile => profile.towerPointsRanks = [.. Enumerable.Range(0, 14).Select(i => i < ranksReached ? 1 : 0)] });
+        List<int> awards = [.. Enumerable.Range(0, Utilites.TOTAL_RANKS).Select(rank => rank < ranksReached ? 1 : 0)];
+        using var game = Sandbox.Battle(options: new() { Profile = profile => profile.towerPointsRanks = awards });
         var manager = game.Find<Level>().levelManager;
         Assert.Equal((storeys, 2 * storeys), (manager.maxFloorsCount, manager.maxCannonsCount));
     }
@@ -73,7 +75,8 @@ public sealed class LevelFileTests
             """).Replace("wave=\"on\"", "");
         using var game = Sandbox.Battle(file, new() { Profile = Profiles.Finished }, isChallenge: true);
         var level = game.Find<Level>();
-        Assert.Equal([7000 + 11000 + 18000, 7000 + 11000 + 17000 + 27000, 10000 + 14000 + 25000 + 35000, 9000], level.tower.cannons.Select(c => c.totalMoney));
+        Assert.Equal([7000 + 11000 + 18000, 7000 + 11000 + 17000 + 27000, 10000 + 14000 + 25000 + 35000, 9000],
+            level.tower.cannons.Select(c => c.totalMoney));
         Assert.IsType<CannonSawGun>(level.tower.getCannonByCell(2, 2));
         Assert.Equal((2, 0, 1, 5), (level.rashCount1, level.rashCount2, level.rashCount3, level.levelManager.maxCannonsCount));
         Assert.Equal((true, false), (level.levelManager.isSwEyeOn, level.levelManager.isSwWaveOn));

@@ -4,9 +4,10 @@ public sealed class ResultTests
 {
     const int Index = Sandbox.QuietLevel - 1;
 
-    static readonly string Challenge = Sandbox.LevelFile(
-        """<settings towerLevel="2" towerHealth="100" globalUpgrades="0" maxCannons="4" towerPoints="650" charges1="7" charges2="7" charges3="7" />"""
-        + Sandbox.NoEnemies);
+    static readonly string Challenge = Sandbox.LevelFile($"""
+        <settings towerLevel="2" towerHealth="100" globalUpgrades="0" maxCannons="4" towerPoints="650"
+                  charges1="7" charges2="7" charges3="7" />{Sandbox.NoEnemies}
+        """);
 
     // The stars of the sandbox's level take 175 and 280 health and pay 100, 200 and 400.
     [Theory]
@@ -44,7 +45,8 @@ public sealed class ResultTests
     {
         using var game = Win(profile => profile.starsChallenge[0] = starsBefore, health: 200, money: 9000, number: 1, isChallenge: true);
         var saved = game.SavedProfile;
-        Assert.Equal((1, points, red, 0, 0), (saved.starsChallenge[0], saved.towerPointsChallenge[0], saved.rashCount1, saved.rashCount2, saved.stars[0]));
+        Assert.Equal((1, points, red, 0, 0),
+            (saved.starsChallenge[0], saved.towerPointsChallenge[0], saved.rashCount1, saved.rashCount2, saved.stars[0]));
     }
 
     [Fact]
@@ -60,7 +62,8 @@ public sealed class ResultTests
     [Fact]
     public void AVictoryStandsWhenTheTowerFallsInTheSameFrame()
     {
-        using var game = Sandbox.Battle(Sandbox.LevelFile("""<group><wave lifeTime="1"><enemy name="nobody" delay="0" /></wave></group>""", money: 0));
+        const string Nobody = """<group><wave lifeTime="1"><enemy name="nobody" delay="0" /></wave></group>""";
+        using var game = Sandbox.Battle(Sandbox.LevelFile(Nobody, money: 0));
         var level = game.Find<Level>();
         level.health = -50;
         game.StartWaves();

@@ -73,7 +73,10 @@ public sealed class WaveTests
     public void AnIconStaysWhileAnyWaveOfItsSideIsStillToCome()
     {
         using var game = Sandbox.Battle(Sandbox.LevelFile(Opening + """
-            <group><wave lifeTime="0"><enemy name="unit1" delay="0" /></wave><wave lifeTime="0" pause="4"><enemy name="unit1" delay="0" /></wave></group>
+            <group>
+              <wave lifeTime="0"><enemy name="unit1" delay="0" /></wave>
+              <wave lifeTime="0" pause="4"><enemy name="unit1" delay="0" /></wave>
+            </group>
             <group><wave lifeTime="9"><enemy name="unit1" delay="0" /></wave></group>
             """));
         var level = game.Find<Level>();

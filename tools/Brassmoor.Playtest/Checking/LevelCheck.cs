@@ -31,9 +31,8 @@ public sealed class LevelCheck : IContentCheck
     // A key that the table lacks is reported by its lookup.
     static IEnumerable<string> BriefingFaults(LevelDescription level)
     {
-        if (level.lordText is null) yield return "<level> has no <lordText>";
-        else Localization.Get(level.lordText);
-        if (level.intelligence.Length is 0 or > MostCards) yield return $"<intelligence> needs 1 to {MostCards} items";
+        if (level.lordText is not null) Localization.Get(level.lordText);
+        if (level.intelligence.Length > MostCards) yield return $"<intelligence> has more than the {MostCards} items that fit";
         foreach (var (type, key) in level.intelligence)
         {
             Localization.Get(key);

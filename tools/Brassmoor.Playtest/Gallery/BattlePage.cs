@@ -78,7 +78,8 @@ sealed class BattlePage : IGalleryPage
         }
     }
 
-    static void Result(Gallery gallery, string name, int health, int number = Sandbox.QuietLevel, bool isChallenge = false, Device? device = null)
+    static void Result(
+        Gallery gallery, string name, int health, int number = Sandbox.QuietLevel, bool isChallenge = false, Device? device = null)
     {
         var file = Sandbox.LevelFile((isChallenge ? Challenge : "") + Sandbox.NoEnemies, money: 9100);
         using var game = gallery.Start(Sandbox.Options(file, new() { Device = device ?? Device.Desktop }, number, isChallenge));

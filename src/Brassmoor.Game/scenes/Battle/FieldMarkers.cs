@@ -16,7 +16,7 @@ static class FieldMarkers
 
     public static Node Airstrike()
     {
-        Sprite[] arrows = [Picture("hud/target arrow").At(0, -100), Picture("hud/target arrow").At(0, -124), Picture("hud/target arrow").At(0, -148)];
+        Sprite[] arrows = [.. Enumerable.Range(0, 3).Select(i => Picture("hud/target arrow").At(0, -100 - 24 * i))];
         var ring = Picture("hud/target ring").Spinning(-30);
         var beckon = new Animation("beckon", 1, loop: true).Track(scale => ring.Scaled(scale), (0, 1), (.5f, 1.1f), (1, 1)).Drive(t =>
         {
@@ -28,5 +28,6 @@ static class FieldMarkers
             .Holding([ring, .. arrows, Label("Airstrike target", TextStyle.Heading, 280).At(0, 104)]);
     }
 
-    static Sprite Range(string name) => Picture("hud/range").Named(name).At(0, NearVerge, RangeDepth).Inactive().Holding(Glow("hud/range light"));
+    static Sprite Range(string name) =>
+        Picture("hud/range").Named(name).At(0, NearVerge, RangeDepth).Inactive().Holding(Glow("hud/range light"));
 }

@@ -54,7 +54,8 @@ static class HudLayout
 
         // The gear rolls along at the rack's end.
         Animation Slide(string name, int from, int to) => new Animation("anim panel right " + name, SlideTime)
-            .Track(x => (panel.bg.X, panel.gear.X, panel.gear.Rotation) = (x, x - 52, -2 * x), (0, RackX(from)), (SlideTime, RackX(to), Ease.OutQuad));
+            .Track(x => (panel.bg.X, panel.gear.X, panel.gear.Rotation) = (x, x - 52, -2 * x),
+                (0, RackX(from)), (SlideTime, RackX(to), Ease.OutQuad));
 
         static float RackX(int buttons) => buttons == 0 ? 100 : -124 - buttons * PanelRight.Pitch;
     }
