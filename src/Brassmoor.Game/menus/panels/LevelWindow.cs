@@ -18,11 +18,11 @@ public abstract class LevelWindow : MapWindow
         btClose.onClick += hide;
     }
 
-    /// <summary>The chosen level's root element. Its background is noted for Play.</summary>
-    protected XmlData ReadLevel(TextAsset[] descriptions)
+    /// <summary>Reads the chosen level, and notes its background for Play.</summary>
+    protected LevelDescription ReadLevel(TextAsset[] descriptions)
     {
-        var level = XmlData.Parse(descriptions[Level.levelIndex]).First("level");
-        bgInd = level.Int("@bg");
+        var level = LevelDescription.Read(descriptions[Level.levelIndex]);
+        bgInd = level.bg;
         return level;
     }
 

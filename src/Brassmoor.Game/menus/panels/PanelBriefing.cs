@@ -26,8 +26,8 @@ public sealed class PanelBriefing : LevelWindow
         ShowNumber(txtCurLevel, level);
 
         var description = ReadLevel(levelsText);
-        if (description.Find("lordText") is { } words) txtLord.SetKey(words.String());
-        DealCards(description.Find("intelligence")?.All("item"));
+        if (description.lordText is { } words) txtLord.SetKey(words);
+        DealCards(description.intelligence);
     }
 
     public override void hide(object? sender, EventArgs e) => Close();
@@ -45,22 +45,22 @@ public sealed class PanelBriefing : LevelWindow
         btBreafingAch.onClick += HandleBtBreafingAchonClick;
     }
 
-    void DealCards(List<XmlData>? items)
+    void DealCards((string Type, string Key)[] items)
     {
         foreach (var copy in ints[1..])
             copy.DestroyNow();
         ints.RemoveRange(1, ints.Count - 1);
-        for (var i = 0; i < items?.Count; i++)
+        for (var i = 0; i < items.Length; i++)
         {
             if (i > 0)
             {
                 ints.Add(cardTemplate.Build().At(0, ints[0].Y, ints[0].Z));
                 ints[0].Parent!.Add(ints[i]);
             }
-            ints[i].Require<Sprite>().Show(items[i].String("@type"));
-            ints[i].Child("txt").Require<Text>().SetKey(items[i].String());
+            ints[i].Require<Sprite>().Show(items[i].Type);
+            ints[i].Child("txt").Require<Text>().SetKey(items[i].Key);
         }
-        if (items is not null) txtReconnaissance.Visible = items.Count < CardsThatFillTheRow;
+        if (items.Length > 0) txtReconnaissance.Visible = items.Length < CardsThatFillTheRow;
         for (var i = 0; i < ints.Count; i++)
         {
             ints[i].X = (i + (1 - ints.Count) / 2f) * CardSpacing;

@@ -23,8 +23,8 @@ public sealed class PanelChallenge : LevelWindow
         SoundManager.playWindow();
 
         var level = ReadLevel(levelsChallengeText);
-        maxStoreys = level.Int("@maxTower");
-        FillSettings(level.First("settings"));
+        maxStoreys = level.maxTower;
+        Settings.Take(level.settings ?? throw new ContentException($"{levelsChallengeText[Level.levelIndex].Name} has no <settings>"));
         spComplete.Active = Saves.curSaves.starsChallenge[Level.levelIndex] > 0;
         rewardContainer.Active = !spComplete.Active;
         ShowNumber(txtLevel, levelInd);
@@ -43,16 +43,6 @@ public sealed class PanelChallenge : LevelWindow
         txtSuperWeapon.SetKey(SuperWeaponKey());
         ShowAfter(txtCharges, $"{Settings.charges1 + Settings.charges2 + Settings.charges3}");
         (txtRewardTowerPoints.Value, txtRewardEtherium.Value) = ($"+{Settings.towerPoints}", "+1");
-    }
-
-    static void FillSettings(XmlData settings)
-    {
-        (Settings.towerPoints, Settings.eye) = (settings.Int("@towerPoints"), settings.String("@eye"));
-        (Settings.charges1, Settings.charges2, Settings.charges3) = (settings.Int("@charges1"), settings.Int("@charges2"), settings.Int("@charges3"));
-        (Settings.towerLevel, Settings.towerHealth) = (settings.Int("@towerLevel"), settings.Int("@towerHealth"));
-        (Settings.globalUpgrades, Settings.maxCannons) = (settings.Int("@globalUpgrades"), settings.Int("@maxCannons"));
-        (Settings.machinegun, Settings.heavygun) = (settings["@machinegun"] == "true", settings["@heavygun"] == "true");
-        (Settings.lightning, Settings.saws) = (settings["@lightning"] == "true", settings["@saws"] == "true");
     }
 
     static void ShowAfter(Text line, string figure)

@@ -10,7 +10,7 @@ static class LevelWindows
     public static Node Briefing(Map map)
     {
         var (panel, size) = (map.panelBriefing = new(), (920f, 570f));
-        panel.levelsText = Descriptions("campaign", Utilites.TOTAL_LEVELS_ALL);
+        panel.levelsText = LevelDescription.Files(isChallenge: false);
         panel.cardTemplate = new("card", Card);
         panel.ints.Add(panel.cardTemplate.Build());
         var window = Window("panel briefing", size, "Briefing_Level",
@@ -39,7 +39,7 @@ static class LevelWindows
     public static Node Challenge(Map map)
     {
         var (panel, size) = (map.panelChallenge = new(), (840f, 540f));
-        panel.levelsChallengeText = Descriptions("challenge", Utilites.TOTAL_LEVELS_CHALLENGE);
+        panel.levelsChallengeText = LevelDescription.Files(isChallenge: true);
         var window = Window("panel challenge", size, "Challenge_Number",
         [
             Picture("briefing/crest").At(-268, 104),
@@ -100,6 +100,4 @@ static class LevelWindows
         faces.txtUnlock.Localized().replaceForXXX = $"{levelsNeeded}";
         return button;
     }
-
-    static TextAsset[] Descriptions(string folder, int count) => [.. Enumerable.Range(1, count).Select(n => Asset($"levels/{folder}/{n:00}.xml"))];
 }
