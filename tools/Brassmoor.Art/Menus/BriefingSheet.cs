@@ -17,6 +17,7 @@ public sealed class BriefingSheet() : Sheet("briefing")
         }, Centred(44, 44));
         Sprite("star hidden", b => b.Line(Star(12, 5.4f), Parchment.Shade, 1.3f), Centred(44, 44));
         Sprite("seal", Seal);
+        Sprite("field chart", FieldChart);
         Sprite("crest", Crest);
         Sprite("complete", Wreath);
         Sprite("health", b => b.Dome(Svg("M0 -14c-27 18 -14 37 0 24c14 13 27 -6 0 -24z"), Crimson), Icon);
@@ -50,6 +51,19 @@ public sealed class BriefingSheet() : Sheet("briefing")
         b.Fill(Brush.Lettering("A", .6f, -7.6f, 20), Crimson.Shade);
         b.Fill(Brush.Lettering("A", 0, -7, 20), Crimson.Light);
     }
+
+    /// <summary>Dim enough for the intelligence cards to lie on it.</summary>
+    static void FieldChart(Brush b) => b.Within(Slab(574, 274, 6), () =>
+    {
+        for (var x = -280; x <= 280; x += 40)
+            b.Line(Polyline(new(x, -140), new(x, 140)), Gold.WithAlpha(11), 1);
+        for (var y = -120; y <= 120; y += 40)
+            b.Line(Polyline(new(-290, y), new(290, y)), Gold.WithAlpha(11), 1);
+        foreach (var (x, y) in new[] { (236, 96), (-250, -120) })
+            for (var radius = 16; radius < 130; radius += 18)
+                b.Line(Poly(Relief.Ragged(Oval(x, y, radius * 1.3f, radius), radius * .3f, 70, 2)), Gold.WithAlpha(20), 1.1f);
+        b.Faded(.16f, () => b.At(218, -66, () => Landmarks.CompassRose(b), scale: 1.25f));
+    });
 
     static void Crest(Brush b)
     {

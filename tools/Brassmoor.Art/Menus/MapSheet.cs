@@ -41,7 +41,12 @@ public sealed class MapSheet() : Sheet("map")
         Sprite("tw_red", b => MapTowers.Held(b), TowerBox, Close);
         Sprite("tw_challenge", b => MapTowers.Challenge(b, won: false), TowerBox, Close);
         Sprite("tw_challenge_win", b => MapTowers.Challenge(b, won: true), TowerBox, Close);
-        Sprite("shadow", b => b.Fill(Oval(0, -2, 23, 8).Plus(Svg("M0 4L36 10L42 4L16 -6Z")), Ink.WithAlpha(110), 2.5f), density: 1);
+        Sprite("shadow", b =>
+        {
+            // A pale haze lifts the tower off the woods and roofs behind it.
+            b.Fill(Oval(0, 24, 25, 36), Gold.WithAlpha(150), 8);
+            b.Fill(Oval(0, -2, 23, 8).Plus(Svg("M0 4L36 10L42 4L16 -6Z")), Ink.WithAlpha(120), 2.5f);
+        }, density: 1);
         Clip("grow", GrowFrames, (b, frame) => MapTowers.Growing(b, frame / (float)GrowFrames), TowerBox);
     }
 
@@ -66,7 +71,7 @@ public sealed class MapSheet() : Sheet("map")
 
     static void Halo(Brush b, SKColor color)
     {
-        b.Fill(Disc(0, 0, 36), color.WithAlpha(70), 5);
+        b.Fill(Disc(0, 0, 36), Mix(color, Gold, .6f).WithAlpha(110), 5);
         b.Line(Disc(0, 0, 37), color, 7, 4);
         for (var turn = 0; turn < 360; turn += 45)
         {

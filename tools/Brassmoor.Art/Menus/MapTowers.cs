@@ -16,7 +16,7 @@ public static class MapTowers
     }
 
     /// <summary>The next level: still in the League's colours.</summary>
-    public static void Held(Brush b, float height = 1) => Tower(b, Crimson, Gunmetal, Yellow, height);
+    public static void Held(Brush b, float height = 1) => Tower(b, Enamel(0xFFE03A2E), Gunmetal, Yellow, height);
 
     public static void Challenge(Brush b, bool won)
     {

@@ -55,7 +55,7 @@ public sealed class TitleSheet() : Sheet("title")
     static void Ray(Brush b)
     {
         for (var half = 30; half <= 90; half += 10)
-            b.Fill(Svg($"M0 0L-800 {half}V{-half}Z"), Brush.Ramp(default, new(-800, 0), [0x20FFE0A0, 0x10FFCE88, 0x00FFCE88]));
+            b.Fill(Svg($"M0 0L-800 {half}V{-half}Z"), Brush.Ramp(default, new(-800, 0), [0x0BFFD080, 0x09FFBE70, 0x00FFBE70]));
     }
 
     static void PlayKey(Brush b)

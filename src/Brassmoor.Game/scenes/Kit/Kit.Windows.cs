@@ -49,7 +49,7 @@ public static partial class Kit
             [
                 question.txtQuestion = Paragraph(key, TextStyle.Button.Sized(24), 410, 130).At(0, 36),
                 question.btYes = TextButton("Yes", 170).At(-100, -72),
-                question.btNo = TextButton("No", 170, Red).At(100, -72),
+                question.btNo = TextButton("Answer_No", 170, Red).Named("No").At(100, -72),
             ]));
     }
 }

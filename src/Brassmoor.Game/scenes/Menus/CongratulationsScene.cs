@@ -49,12 +49,12 @@ public static class CongratulationsScene
             {
                 Burst = 110,
                 Life = (1.3f, 2.2f),
-                Speed = (70, 230),
+                Speed = (60, 280),
                 Drag = 1.9f,
                 Gravity = new(0, -42),
-                Size = (.45f, .85f),
+                Size = (.7f, 1.25f),
                 Growth = .4f,
-                Fade = (.02f, .5f),
+                Fade = (.08f, .5f),
                 Material = Material.Additive,
                 Tints = [Color.Hex(color), Color.Hex(color), TextStyle.Gold],
             };

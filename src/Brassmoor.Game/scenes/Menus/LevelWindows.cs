@@ -23,17 +23,18 @@ static class LevelWindows
                 panel.btBreafingAch = Button<MouseInteractive>("briefing/star hidden").At(-272, -80),
                 panel.starAch = Picture("briefing/star").At(-272, -80).Holding(MapLayout.Sparks((0, 360)).Named("part_ach"))),
             Border("ui/well", 584, 284).At(128, -112).Holding(
-                Label("Intelligence", TextStyle.Heading.Sized(20), 400).At(0, 122),
-                panel.txtReconnaissance = Paragraph("Intelligence_Note", TextStyle.Body.Sized(16), 130, 120).At(-214, 28),
-                Group("cards", panel.ints).At(0, 28)),
+                Picture("briefing/field chart"),
+                Label("Intelligence", TextStyle.Heading.Sized(20), 400).At(0, 120),
+                panel.txtReconnaissance = Paragraph("Intelligence_Note", TextStyle.Caption, 136, 120).At(-212, 18),
+                Group("cards", panel.ints).At(0, 18)),
             panel.btPlay = TextButton("To_Battle", 244, Red, 76).At(-302, -196),
             panel.btClose = CloseButton(size),
         ]);
         panel.txtCurLevel = window.Child("title").Require<Text>();
         return window.With(panel);
 
-        static Node Card() => new Sprite(Frame("enemy-posters/unit1")) { Scale = new(.58f) }
-            .Holding(Paragraph("", TextStyle.Small.Sized(14), 128, 84, Anchor.TopCenter).Named("txt").At(0, -80));
+        static Node Card() => new Sprite(Frame("enemy-posters/unit1")) { Scale = new(.63f) }
+            .Holding(Paragraph("", TextStyle.Small, 130, 70, Anchor.TopCenter).Named("txt").At(0, -86));
     }
 
     public static Node Challenge(Map map)

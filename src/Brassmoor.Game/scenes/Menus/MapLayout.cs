@@ -10,11 +10,11 @@ static class MapLayout
     // The zones are the two mooring places of the painted country.
     static readonly (float X, float Y, bool Lands)[] Flight =
     [
-        (-430, 250, false), (-400, 190, false), (-318, 68, true), (-190, 50, false), (20, -20, false),
+        (-190, 290, false), (-290, 220, false), (-318, 68, true), (-190, 90, false), (30, 30, false),
         (110, -70, false), (196, -176, true), (330, -150, false), (420, -160, false),
     ];
 
-    static readonly (float X, float Y, float Turn)[] Attacks = [(-330, 170, 8), (-380, 30, -24), (-70, -90, 4), (190, 20, -6)];
+    static readonly (float X, float Y, float Turn)[] Attacks = [(-410, 206, 10), (-420, 70, -38), (-150, -236, -4), (150, 236, -10)];
 
     public static IEnumerable<Node> Build(MainMenu menu)
     {

@@ -7,7 +7,12 @@ static class TitleLayout
 {
     const int Rays = 16, Stations = 9;
 
+    // On a narrower screen the tower moves in and the logo shrinks, so that both stay whole.
+    const float FullHalfWidth = 576;
+
     static float HalfWidth => MainMenuScene.HalfWidth;
+
+    static float Narrowing => MathF.Max(0, FullHalfWidth - HalfWidth);
 
     /// <summary>Returns the view; the rest goes into the containers that hold to the screen's edges.</summary>
     public static Node Build(MainMenu menu)
@@ -15,7 +20,7 @@ static class TitleLayout
         menu.mainContainerTop.Holding(
             menu.containerTitle = Logo().At(0, -384, 20),
             menu.containerTop = Group("top buttons", menu.map.btRadio = Wireless(), menu.map.btOptions = OptionsCog(menu)).Depth(-25),
-            menu.gearsTop = Gears("gears top", (14, 0, 0, 0), (9, -104, 17, 1)).At(HalfWidth - 6, 22, 30));
+            menu.gearsTop = Gears("gears top", (14, 0, 0, 0), (9, -105, 0, 1)).At(HalfWidth - 22, -4, 30));
         menu.mainContainerBottom.Holding(
             menu.containerBottom = Keys(menu).At(0, 235, 20),
             menu.gearsBottom1 = Gears("gears left", (24, 0, 0, 0)).At(-HalfWidth - 8, -4, 30),
@@ -27,12 +32,9 @@ static class TitleLayout
         Picture("title/sky"),
         Sunrays().At(0, -84),
         Picture("title/cloud").At(430, 150).Drifting(26, 0, 40),
-        Picture("title/land"),
-        Picture("title/aerostat").At(250, -20).Drifting(8, 5, 11),
-        Picture("title/airship").At(352, -10).Drifting(12, 7, 9),
-        Steam(.5f).At(-490, 168),
-        Steam(.4f).At(-385, 150),
-        Gate().At(-400, -300, -1));
+        Picture("title/land").At(Narrowing, 0).Holding(Steam(.5f).At(-490, 168), Steam(.4f).At(-385, 150), Gate().At(-400, -300, -1)),
+        Picture("title/aerostat").At(HalfWidth - 340, -24).Drifting(8, 5, 11),
+        Picture("title/airship").At(HalfWidth - 232, -10).Drifting(12, 7, 9));
 
     static Node Sunrays()
     {
@@ -52,7 +54,7 @@ static class TitleLayout
                 .Holding(Paragraph("Gate_Note", TextStyle.InkBody.Sized(14), 100, 44)));
     }
 
-    static Node Logo() => Group("title", Picture("title/logo").At(0, 188).Scaled(.95f).Drifting(0, 3, 6)
+    static Node Logo() => Group("title", Picture("title/logo").At(0, 188).Scaled(.93f - Narrowing / 400).Drifting(0, 3, 6)
         .Holding(Steam(.55f).At(-360, 54), Steam(.55f).At(360, 54))).With(new AlphaController());
 
     static Node Keys(MainMenu menu) => Group("keys",
@@ -81,7 +83,7 @@ static class TitleLayout
     {
         var shadow = Picture("title/cog shadow").At(3, -5);
         menu.btOptions = Button("title/cog").Named("options").With(new BtOptions { shadow = shadow, speed = -40, minSpeed = -40 });
-        return Group("options cog", Group("cog", shadow, menu.btOptions, Picture("title/spanner").Depth(-1)).At(HalfWidth - 128, -100))
+        return Group("options cog", Group("cog", shadow, menu.btOptions, Picture("title/spanner").Depth(-1)).At(HalfWidth - 76, -96))
             .With(new AlphaController());
     }
 
