@@ -22,7 +22,7 @@ public sealed class LevelWindowTests
             Profile = Profiles.HalfWay,
             Files = { ["levels/campaign/06.xml"] = Briefing("car", "heli", "tank1"), ["levels/campaign/07.xml"] = Briefing("wheel", "mina") },
         });
-        var map = game.OpenMap();
+        var map = game.SettleOnMap();
         var panel = map.panelBriefing;
         IEnumerable<(string, float)> Cards() => panel.ints[0].Parent!.Children.Select(card => (card.Require<Sprite>().Frame.Name, card.X));
 
@@ -54,7 +54,7 @@ public sealed class LevelWindowTests
             (Challenge("heavygun", "000"), "Only Heavy Guns", "No_super_weapons"),
         ];
         using var game = new GameDriver(new() { Profile = Profiles.HalfWay });
-        var map = game.OpenMap();
+        var map = game.SettleOnMap();
         var panel = map.panelChallenge;
         foreach (var (file, cannons, weapon) in cases)
         {
@@ -84,7 +84,7 @@ public sealed class LevelWindowTests
                 profile.aniCompleteLevelShow = false;
             },
         });
-        var map = game.OpenMap();
+        var map = game.SettleOnMap();
         game.Open(map.btChallengeSelect, CHALLENGE_SELECT);
         foreach (var (i, button) in map.panelChallengeSelect.buttons.Index())
         {

@@ -27,7 +27,7 @@ public sealed class MapTests
         game.Wait(1.2f);
         Assert.Empty(Standing(map));
         game.Tap(map.btHelloOk);
-        game.OpenMap();
+        game.SettleOnMap();
         game.WaitUntil(() => map.redCircle.Active);
         Assert.Equal(["tw_red"], Standing(map));
         Assert.True(game.SavedProfile.helpHelloInMenuShows);
@@ -47,7 +47,7 @@ public sealed class MapTests
         var map = game.ToMainMenu().map;
         game.Open(map.mainMenu.btPlay, MAP);
         Assert.Equal(["tw_bronz", "tw_silver", "tw_gold"], Standing(map));
-        game.OpenMap();
+        game.SettleOnMap();
         game.WaitUntil(() => !game.SavedProfile.aniCompleteLevelShow);
         game.Wait(1);
 
@@ -83,7 +83,7 @@ public sealed class MapTests
         game.Tap(map.panelUpgrade.buttonsUpgr[1]);
         game.WaitUntil(() => Saves.curSaves.helpUpgInMenuShows);
         game.Open(map.panelUpgrade.btDone, MAP);
-        game.OpenMap();
+        game.SettleOnMap();
         game.WaitUntil(() => map.buttons[1].Node.Active);
     }
 
@@ -122,7 +122,7 @@ public sealed class MapTests
         game.WaitUntil(() => map.panelCongrat.btOk!.IsRunning);
         if (way == "back key") game.Back();
         else game.Tap(way == "OK" ? map.panelCongrat.btOk! : map.panelCongrat.btClose!);
-        game.OpenMap();
+        game.SettleOnMap();
         game.WaitUntil(() => !game.SavedProfile.aniCompleteLevelShow);
         Assert.Equal((26, false, false), (Standing(map).Count(), map.redCircle.Active, Utilites.showGameComplete));
     }
@@ -131,7 +131,7 @@ public sealed class MapTests
     public void OnAPhoneADragMovesTheMapAndOpensNoBriefing()
     {
         using var game = AfterWinning(6, Device.Phone);
-        var map = game.OpenMap();
+        var map = game.SettleOnMap();
         game.Wait(6);
         var (tower, before) = (GameDriver.CenterOf(map.buttons[6]), map.Node.X);
         game.Drag(tower, tower - new Vector2(60, 0));
@@ -148,7 +148,7 @@ public sealed class MapTests
     public void TheAirshipLandsAtEachMooringAndComesBack()
     {
         using var game = AfterWinning(2);
-        game.OpenMap();
+        game.SettleOnMap();
         var airship = game.Find<Zippelin>();
         airship.speed = 400;
         var moorings = airship.paths[0].Children.Where(point => point.Tag == Zippelin.LandingTag).ToList();
@@ -193,7 +193,7 @@ public sealed class MapTests
             Assert.Equal((0f, 0f, 0f, 1300f), (menu.Node.Y, menu.containerBottom.X, map.btOptions.Y, map.Node.X));
             Assert.False(menu.backBg.Node.Active || menu.backBgForPanels.Node.Active || map.panelChallengeSelect.Node.Active);
             Assert.All(game.World.All<SlidingWindow>(), window => Assert.True(window.Node.Y > 700, $"{window} is still in sight"));
-            if (round % 2 == 0) game.OpenMap();
+            if (round % 2 == 0) game.SettleOnMap();
         }
     }
 

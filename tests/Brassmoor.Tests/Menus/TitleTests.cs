@@ -25,7 +25,8 @@ public sealed class TitleTests
         game.Tap(menu.panelGDRP.btClose);
 
         game.Restart();
-        game.Open(game.ToMainMenu().btCredits, MENU);
+        game.ToMainMenu();
+        game.Wait(1);
         game.Tap(game.Find<PanelGDRP>().btAgree);
         game.Restart();
         Assert.False(game.ToMainMenu().panelGDRP.IsOpen);
@@ -72,9 +73,9 @@ public sealed class TitleTests
         using var game = Start(out var menu);
         game.Open(menu.btLang, SELECT_LANGUAGE);
         game.Back();
-        game.Tap("English");
+        game.Tap(menu.panelLanguage.Node.Child("container").Child("English"));
         Assert.Equal(SELECT_LANGUAGE, menu.state);
-        game.Tap("German");
+        game.Tap(menu.panelLanguage.Node.Child("container").Child("German"));
         Assert.Equal((MENU, "flag German"), (menu.state, menu.btLang.normalTexture));
 
         game.Restart();

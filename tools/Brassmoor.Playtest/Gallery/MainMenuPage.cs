@@ -56,7 +56,7 @@ sealed class MainMenuPage : IGalleryPage
         game.Wait(2.6f);
         shot("map-greeting");
         game.Tap(menu.map.btHelloOk);
-        game.OpenMap();
+        game.SettleOnMap();
         game.WaitUntil(() => menu.map.redCircle.Active);
         game.Wait(1);
         shot("map-new");
@@ -105,7 +105,7 @@ sealed class MainMenuPage : IGalleryPage
         Saves.curSaves.JustWon(9);
         Saves.curSaves.helpShowNewCannons9 = false;
         ReturnFromBattle(game);
-        var map = game.OpenMap();
+        var map = game.SettleOnMap();
         game.WaitUntil(() => map.buttons[9].aniGrow.FrameIndex > 12);
         shot("map-growing");
         game.Wait(2.5f);
@@ -153,7 +153,7 @@ sealed class MainMenuPage : IGalleryPage
     static void EveryLevel(Gallery gallery)
     {
         using var game = gallery.Start(new() { Profile = Profiles.HalfWay });
-        var map = game.OpenMap();
+        var map = game.SettleOnMap();
         Show("briefing", map.panelBriefing.levelsText, map.panelBriefing, number => map.panelBriefing.show(number, map.mainMenu));
         Show("challenge", map.panelChallenge.levelsChallengeText, map.panelChallenge, number => map.panelChallenge.show(number, map.mainMenu, true));
 
