@@ -7,6 +7,8 @@ public sealed class BuildMenuSheet() : Sheet("build")
 {
     enum Look { Normal = 1, Pressed, TooDear, Locked }
 
+    static readonly Material Lamplit = new(0xFFFFF0C0, 0xFFD8A860, 0xFF7A4A24);
+
     protected override void Compose()
     {
         Looks("card", 122, 108, Card);
@@ -66,7 +68,7 @@ public sealed class BuildMenuSheet() : Sheet("build")
     /// <summary>The lit niche in which a cannon is shown, or its shutter.</summary>
     static void Showcase(Brush b, SKPath niche, float x, float y, Look look)
     {
-        b.Recess(niche, look switch { Look.Locked => Iron.Darker(.3f), Look.TooDear => Iron.Darker(.15f), _ => Verdigris.Darker(.12f) }, 6);
+        b.Recess(niche, look switch { Look.Locked => Iron.Darker(.3f), Look.TooDear => Iron.Darker(.15f), _ => Lamplit }, 6);
         b.Within(niche, () =>
         {
             if (look == Look.Locked)
@@ -74,7 +76,7 @@ public sealed class BuildMenuSheet() : Sheet("build")
                     b.Tube(Box(x - 60, y + slat, 120, 9, 0), Iron.Darker(.25f));
             else
             {
-                b.At(x, y - 6, () => b.Fill(Star(90, 22, 14), Gold.WithAlpha(look == Look.TooDear ? (byte)10 : (byte)34), .6f));
+                b.At(x, y - 6, () => b.Fill(Star(90, 22, 14), Gold.WithAlpha(look == Look.TooDear ? (byte)10 : (byte)70), .6f));
                 b.Glow(x, y, 58, look == Look.TooDear ? 0x40C8D0D8u : 0xB0FFE6A0u);
             }
         });

@@ -10,12 +10,6 @@ public sealed class CardSheet() : Sheet("cards")
         Sprite("ribbon foe", b => Ribbon(b, Crimson));
         Sprite("seal friend", b => Seal(b, Verdigris, () => b.Gear(0, 0, 13, 9, Brass)));
         Sprite("seal foe", b => Seal(b, Crimson, () => b.Plate(Diamond(0, 0, 13), Parchment)));
-        Sprite("socket", b =>
-        {
-            b.Dome(Disc(0, 0, 31), Brass);
-            b.Recess(Disc(0, 0, 26.5f), Verdigris.Darker(.2f), 5);
-            b.Glow(0, 0, 26, Gold.WithAlpha(130));
-        });
         Sprite("bullet", b => b.Gear(0, 0, 9, 8, Brass));
     }
 

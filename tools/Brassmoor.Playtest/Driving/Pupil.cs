@@ -32,16 +32,20 @@ public sealed class Pupil(GameDriver game)
         return true;
     }
 
-    /// <summary>Buys a cannon of the kind that the menu last came to offer, or takes the one in the lift to a shelf. One gesture a call.</summary>
+    /// <summary>Takes a cannon from the shaft to a shelf, or else buys one of the newest kind on offer. One gesture a call.</summary>
     public void Build()
     {
         var (level, menu) = (Level, Level.bottomMenu);
-        if (level.tower.getPodvalCannon() is not null)
-        {
-            var shelf = level.tower.cells.Skip(1).SelectMany(row => new[] { row[2], row[0] }).First(cell => cell.state == Cell.FREE);
-            game.Drag(level.CellCenter(0, 1), level.CellCenter(shelf.row, shelf.col));
-        }
-        else if (!menu.isVisible) game.Tap(level.tower.btArrowUp);
+        var cells = level.tower.cells.Take(level.tower.floorsCount + 1).SelectMany(row => row).ToList();
+        var inShaft = cells.FindAll(cell => cell is { col: Tower.ShaftCol, state: Cell.OCCUPIED });
+        var moves =
+            from start in inShaft
+            from shelf in cells
+            where shelf is { row: > 0, col: not Tower.ShaftCol, state: Cell.FREE }
+            where inShaft.TrueForAll(other => other == start || (other.row - start.row) * (other.row - shelf.row) > 0)
+            select (Start: level.CellCenter(start.row, start.col), End: level.CellCenter(shelf.row, shelf.col));
+        if (moves.ToList() is [var move, ..]) game.Drag(move.Start, move.End);
+        else if (!menu.isVisible && level.tower.btArrowUp.Node.Active) game.Tap(level.tower.btArrowUp);
         else if (new[] { menu.btSaws, menu.btLightning, menu.btHeavyGun, menu.btMachineGun }.FirstOrDefault(bt => bt.AcceptsClicks) is { } offer
             && menu.state == BottomMenu.SHOWN) game.Tap(offer);
     }

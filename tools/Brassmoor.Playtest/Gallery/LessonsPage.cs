@@ -13,11 +13,15 @@ sealed class LessonsPage : IGalleryPage
 
     static void ShootLesson(Gallery gallery, int number, int lastHint)
     {
-        using var game = gallery.Start(new() { Files = LessonLevels.Files(), Profile = profile =>
+        using var game = gallery.Start(new()
+        {
+            Files = LessonLevels.Files(),
+            Profile = profile =>
         {
             Profiles.Initiated(profile);
             (profile.isEyeOpen, profile.isWaveOpen) = (number > 3, number > 5);
-        } });
+        }
+        });
         var level = game.ToBattle(number, background: (number + 1) / 2);
         Attend(gallery, game, () => level.helps.showedIndHide.Contains(lastHint));
         if (number != 2) return;

@@ -7,7 +7,6 @@ public sealed class BottomUpgradeMenu : PriceMenu
     public const float ShownY = -220, HiddenY = -480;
 
     const float PictureScale = .8f, PictureY = 7;
-    static readonly string[] RowNames = ["1", "2", "3-1", "3-2", "4-1", "4-2"];
 
     /// <summary>For each upgrade row, the rows that the two buttons offer after it.</summary>
     static readonly (int? First, int? Second)[] NextRows = [(1, null), (2, 3), (4, null), (null, 5), (null, null), (null, null)];
@@ -73,7 +72,7 @@ public sealed class BottomUpgradeMenu : PriceMenu
     public void checkButton(BuyButton bt)
     {
         if (!cannon.Exists()) return;
-        var kind = cannon switch { CannonHeavyGun => "h", CannonSawGun => "s", CannonElectroGun => "l", _ => "m" };
+        var kind = CannonInfo.CodeOf(cannon.type, 0)[..1];
         ReturnPicture(bt);
         bt.icon = cannonImages.getCannon(kind + bt.upgrIndex);
         bt.icon.SetParent(bt, keepWorldPlacement: false);
@@ -126,7 +125,7 @@ public sealed class BottomUpgradeMenu : PriceMenu
 
     void Offer(BuyButton bt, int ind, Vector3 place)
     {
-        (bt.visible, bt.upgrIndex, bt.price) = (true, RowNames[ind], cannon!.getUpgradePrice(ind));
+        (bt.visible, bt.upgrIndex, bt.price) = (true, CannonRow.Names[ind], cannon!.getUpgradePrice(ind));
         bt.Node.Position = isShow2Buttons ? place : place with { Y = btSell.y };
         checkButton(bt);
     }

@@ -69,18 +69,46 @@ public sealed partial class HintPanels
     }
 
     /// <summary>Shows the hand dragging a cannon to a cell, with a ghost there if the cell is a place to fire from.</summary>
-    void GuideDrag(int id, Cannon cannon, Cell? target, float angle = HandAngle)
+    void GuideDrag(Cannon cannon, Cell target, float angle = HandAngle)
     {
-        if (target is null) return;
         (moveFrom, moveTo) = (towerCellPosToArrowLocal(cannon.cell), towerCellPosToArrowLocal(target));
         if (draggedCannon == cannon && dragTarget == target) return;
         StopHand();
         (draggedCannon, dragTarget) = (cannon, target);
-        showHintMove(id, moveFrom, moveTo, angle);
-        if (target.col != Shaft) cannonGhost.addGhost(GhostLetter(cannon), target.row, target.col);
+        showHintMove(currentHint, moveFrom, moveTo, angle);
+        if (target.col != Shaft) cannonGhost.addGhost(CannonInfo.CodeOf(cannon.type, 0)[..1], target.row, target.col);
     }
 
-    void GuideOutOfShaft(Cannon cannon) => GuideDrag(currentHint, cannon, WayOut(cannon));
+    /// <summary>Guides a cannon to a cell, first clearing away any cannon that stands in its way.</summary>
+    void GuideRoute(Cannon cannon, Cell target, float angle = HandAngle)
+    {
+        for (var row = Math.Min(cannon.cell.row, target.row); row <= Math.Max(cannon.cell.row, target.row); row++)
+            if (Tower.getCannonByCell(row, Shaft) is { } other && other != cannon && WayOut(other) is { } aside)
+            {
+                GuideDrag(other, aside);
+                return;
+            }
+        GuideDrag(cannon, target, angle);
+    }
+
+    /// <summary>The nearest place to fire from that a cannon in the shaft can reach without meeting another.</summary>
+    Cell? WayOut(Cannon cannon)
+    {
+        foreach (var step in (ReadOnlySpan<int>)[1, -1])
+            for (var row = cannon.cell.row; row >= 0 && row <= Tower.floorsCount; row += step)
+            {
+                var storey = Tower.cells[row];
+                if (storey[Shaft].state != 0 && storey[Shaft] != cannon.cell) break;
+                if (row > 0 && storey[Right].state == 0) return storey[Right];
+                if (row > 0 && storey[Left].state == 0) return storey[Left];
+            }
+        return null;
+    }
+
+    void GuideOutOfShaft(Cannon cannon)
+    {
+        if ((WayOut(cannon) ?? FreeCell(1, Right) ?? FreeCell(1, Left)) is { } shelf) GuideRoute(cannon, shelf);
+    }
 
     /// <summary>Leads to a button of the build menu: clear the lift, open the menu, press the button.</summary>
     void GuideToBuy(BuyButton button, bool showsBuildArrow = true)
@@ -135,6 +163,4 @@ public sealed partial class HintPanels
             hintCloud!.hide();
         }
     }
-
-    static string GhostLetter(Cannon cannon) => cannon switch { CannonHeavyGun => "h", CannonSawGun => "s", CannonElectroGun => "l", _ => "m" };
 }

@@ -156,7 +156,7 @@ public sealed partial class HintPanels
         }
         else if (!CanBuy(CannonMachineGun.price)) WindUp();
         else if (Cannons.Count == 0 || cannon1OnPosition) GuideToBuy(level.bottomMenu.btMachineGun);
-        else GuideDrag(Hint.TwoMachineGuns, Cannons[0], FreeCell(1, Right));
+        else GuideRoute(Cannons[0], Tower.cells[1][Right]);
     }
 
     void TeachChangingSidesAgain()
@@ -209,7 +209,7 @@ public sealed partial class HintPanels
     bool HasMoved(Cannon cannon, int row, int side, float angle = HandAngle)
     {
         if (cannon.cell.col == side || FreeCell(row, side) is not { } target) return true;
-        GuideDrag(currentHint, cannon, target, angle);
+        GuideRoute(cannon, target, angle);
         return false;
     }
 

@@ -53,32 +53,6 @@ public sealed partial class HintPanels
         }
     }
 
-    /// <summary>Guides a cannon to a cell of the shaft, first clearing away any cannon that stands in its way.</summary>
-    void GuideRoute(Cannon cannon, Cell target)
-    {
-        for (var row = target.row; row <= cannon.cell.row; row++)
-            if (Tower.getCannonByCell(row, Shaft) is { } other && other != cannon && WayOut(other) is { } aside)
-            {
-                GuideDrag(currentHint, other, aside);
-                return;
-            }
-        GuideDrag(currentHint, cannon, target);
-    }
-
-    /// <summary>The nearest place to fire from that a cannon in the shaft can reach without meeting another.</summary>
-    Cell? WayOut(Cannon cannon)
-    {
-        foreach (var step in (ReadOnlySpan<int>)[1, -1])
-            for (var row = cannon.cell.row; row >= 0 && row <= Tower.floorsCount; row += step)
-            {
-                var storey = Tower.cells[row];
-                if (storey[Shaft].state != 0 && storey[Shaft] != cannon.cell) break;
-                if (row > 0 && storey[Right].state == 0) return storey[Right];
-                if (row > 0 && storey[Left].state == 0) return storey[Left];
-            }
-        return null;
-    }
-
     Cannon? FindEmptyCannon() => Cannons.Find(static cannon => cannon.state == CannonState.RELOAD && IsOutside(cannon));
 
     Cannon? FindUpgradableCannon()

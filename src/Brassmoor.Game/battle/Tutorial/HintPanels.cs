@@ -12,7 +12,7 @@ public sealed partial class HintPanels : Component
     /// <summary>The y at which the panel, the arrow and the bubble wait out of sight.</summary>
     public const float Parked = 3000;
 
-    const float ShowTime = .4f, HideTime = .5f;
+    const float ShowTime = .4f, HideTime = .5f, HalfWidth = 218;
 
     /// <summary>Whether the build menu may offer cannons. The upgrade lesson shuts it.</summary>
     public static bool buyMenuShow = true;
@@ -100,7 +100,7 @@ public sealed partial class HintPanels : Component
         if (XmlData.Parse(xmlHelp).All("help>item").FindLast(item => item.Int("@id") == id) is { } found)
         {
             hintCloud?.Node.Y = Parked;
-            Node.At(found.Int("@x"), found.Int("@y"));
+            Node.At(KeepOnScreen(found.Int("@x")), found.Int("@y"));
             txtText.SetKey(found.First("text").String());
         }
 
@@ -109,6 +109,13 @@ public sealed partial class HintPanels : Component
             picture.StopTweens();
         Require<Animator>().Play(ShowClip);
         Require<AlphaController>().show(ShowTime, null, true);
+    }
+
+    // The battle's notes stand at the sides, where a narrow phone would cut them off.
+    float KeepOnScreen(float x)
+    {
+        var room = initialized ? -level.leftBound.X - HalfWidth : float.MaxValue;
+        return Math.Clamp(x, -room, room);
     }
 
     void MakeCurrent(int id)

@@ -28,7 +28,7 @@ public static class BattleCards
     {
         var panel = new PanelNewEnemy().Named("new enemy");
         panel.cardAtlas1 = panel.cardAtlas2 = panel.cardAtlas3 = Atlas("enemy-posters");
-        Sprite Icon(float x) => Picture("cannon-icons/machinegun").At(x, -112).Holding(Picture("cards/socket").Depth(.1f)).Depth(-.2f);
+        Sprite Icon(float x) => Picture("cannon-icons/machinegun").At(x, -112).Scaled(1.35f);
         Text Caption(string key, Color color, float x) => Label(key, TextStyle.InkHeading.Sized(17).Colored(color), 160).At(x, -62);
         return Dress(panel, "foe", "New enemy", Color.Hex(0x701C14),
         [

@@ -6,6 +6,7 @@ namespace Brassmoor.Game.Scenes;
 public static class BottomMenus
 {
     static readonly TextStyle Name = TextStyle.Caption.Sized(15), Price = TextStyle.Caption.Sized(17);
+    static readonly TextStyle Lock = Name.Sized(14).Colored(Color.Hex(0x9AA0A8));
 
     public static Node Build(Level level) =>
         Group("bottom menus", level.bottomMenu = BuildMenu(), level.bottomMenuUpgr = UpgradeMenu()).Depth(-45);
@@ -28,8 +29,8 @@ public static class BottomMenus
         return menu.Holding(
             menu.cannonImages = CannonTemplates.Images(),
             menu.btSell = Sell().At(-190, -40),
-            menu.btUpgrade1 = Upgrade("btUpgrade1").At(210, -4),
-            menu.btUpgrade2 = Upgrade("btUpgrade2").At(210, -70));
+            menu.btUpgrade1 = Upgrade("btUpgrade1").At(210, 0),
+            menu.btUpgrade2 = Upgrade("btUpgrade2").At(210, -66));
     }
 
     // A card hangs below its node, so that a hint's arrow stops at its edge and leaves the cannon in view.
@@ -42,7 +43,7 @@ public static class BottomMenus
             card.icon = Picture("build/" + code).At(0, Drop + 15),
             Label(key, Name.Sized(14), 102).At(0, Drop - 21).Named("caption"),
             card.txtPrice = Words("", Price.Sized(16)).Named("txtPrice").At(0, Drop - 38),
-            card.txtLocked = Label("Locked", Name, 96).At(0, Drop - 30));
+            card.txtLocked = Label("Locked", Lock, 96).At(0, Drop - 38));
     }
 
     static BuyButton Upgrade(string name)
@@ -52,7 +53,7 @@ public static class BottomMenus
             Picture("build/stand").Depth(.5f),
             button.txtName = Label("Cannon mark", Name, 84).At(41, 13),
             button.txtPrice = Words("", Price).Named("txtPrice").At(51, -11),
-            button.txtLocked = Label("Locked", Name, 84).At(42, 0));
+            button.txtLocked = Label("Locked", Lock, 84).At(42, 0));
     }
 
     static BuyButton Sell()
@@ -62,7 +63,7 @@ public static class BottomMenus
             Picture("build/stand").Depth(.5f),
             Label("Sell", Name, 84).At(25, 13).Named("caption"),
             button.txtPrice = Words("", Price).Named("txtPrice").At(25, -11),
-            button.txtLocked = Label("Locked", Name, 84).At(25, -11));
+            button.txtLocked = Label("Locked", Lock, 84).At(25, -11));
     }
 
     static BuyButton Blank(string name, string looks) => Clip<BuyButton>(looks).Named(name).Depth(-1).With(new MouseInteractive());
