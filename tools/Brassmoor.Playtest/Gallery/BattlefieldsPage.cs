@@ -20,6 +20,9 @@ sealed class BattlefieldsPage : IGalleryPage
             level.Spawn("balloon", "right", 380);
             game.Wait(3);
             gallery.Shot(game, $"battlefield-{n}");
+            if (game.World.Find("lightning")?.Child("glow").Require<Sprite>() is not { } bolt) continue;
+            game.WaitUntil(() => bolt.Alpha > .9f);
+            gallery.Shot(game, $"battlefield-{n}-lightning");
         }
     }
 }
