@@ -192,7 +192,6 @@ public sealed partial class Level : Component
         }
 
         SetUpSound();
-        totalAchBefore = Saves.curSaves.totalTowerPointsAch();
         achivPanel = Achivements.instance!;
         tower = World.Find("tower")!.Require<Tower>();
         tower.initialize(this);
@@ -228,6 +227,7 @@ public sealed partial class Level : Component
         health = totalHealth = BaseHealth + BaseHealth * reinforcement;
         healthWeb.Node.Active = reinforcement > 0;
         levelManager.initializeLevel();
+        totalAchBefore = Saves.curSaves.totalTowerPointsAch();
         money = initMoney + (int)Upgrades.getUpgr("TOWER", "moneyStart");
         achivPanel.initialize(this);
         LoadCharges();

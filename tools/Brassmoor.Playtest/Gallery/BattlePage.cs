@@ -22,6 +22,7 @@ sealed class BattlePage : IGalleryPage
         Fight(gallery, Device.Desktop, "battle");
         if (gallery.TakesPictures) Fight(gallery, Device.Phone, "battle-phone");
         if (gallery.TakesPictures) Fight(gallery, Device.WidePhone, "battle-wide-phone");
+        Strips(gallery);
         Result(gallery, "victory-gold", health: 350);
         Result(gallery, "victory-silver", health: 200, number: 2);
         Result(gallery, "victory-bronze", health: 20, device: Device.WidePhone);
@@ -75,6 +76,25 @@ sealed class BattlePage : IGalleryPage
             Profiles.HalfWay(profile);
             Profiles.Initiated(profile);
             profile.upgrTowerIndex.Add("4-1");
+        }
+    }
+
+    static void Strips(Gallery gallery)
+    {
+        const int Kinds = 4, Rows = 6;
+        using var game = gallery.Start(Sandbox.Options());
+        var level = game.ToBattle(Sandbox.QuietLevel);
+        level.unitInfoPanel.Node.Active = true;
+        game.Step();
+        for (var model = 0; model < Kinds * Rows; model++)
+        {
+            CannonInfo.writeCannonInfo(model / Rows + 1, model % Rows, level.unitInfoPanel, false);
+            gallery.Inspect(game, "the strip of a cannon");
+        }
+        foreach (var enemy in level.rastFactory.enemiesNames.Select(name => level.Spawn(name)))
+        {
+            EnemiesInfo.writeUnitInfo(enemy.enemyType, enemy, level.unitInfoPanel, false);
+            gallery.Inspect(game, "the strip of an enemy");
         }
     }
 
