@@ -3,7 +3,7 @@ namespace Brassmoor.Game;
 // The health bar, the floating numbers and the sparks of hits.
 public abstract partial class Enemy
 {
-    const float BarTime = 1500, DamageTextTime = 1300, RewardTextTime = 1000;
+    const float BarTime = 1500, DamageTextTime = 1300, RewardTextTime = 1000, DamageTextScale = .75f;
     const int RewardFont = 4, DamageFont = 5;
 
     static readonly Color Red = new(1, 0, 0), Yellow = new(1, .8f, 0), Blue = Color.Bytes(0, 100, 180);
@@ -69,6 +69,7 @@ public abstract partial class Enemy
     {
         var text = FloatingText(words, DamageTextTime, DamageFont, color, Node.Parent);
         var bar = barHealthBg.Node.WorldPosition;
+        text.Scale = new(DamageTextScale);
         text.Node.WorldPosition = new(bar.X + barHealthBg.Width / 2, bar.Y + 5, Node.WorldPosition.Z);
         return text;
     }

@@ -101,7 +101,13 @@ public sealed class EnemyLifeTests : IDisposable
 
         game.Back();
         var still = enemies.Zip(frozen).ToList();
-        game.WaitUntil(() => still.RemoveAll(was => Looks(was.First) != was.Second) >= 0 && still.Count == 0, seconds: 4);
+        for (var i = 0; i < 40; i++)
+        {
+            game.Wait(.1f);
+            still.RemoveAll(was => Looks(was.First) != was.Second);
+        }
+        Assert.Empty(still);
+        Assert.True(level.health < health || secondsOnTheField < 1, "Those in place fire again");
     }
 
     static string Looks(Enemy enemy) => $"{enemy.Node.Name} {enemy.health} " + string.Join(' ',

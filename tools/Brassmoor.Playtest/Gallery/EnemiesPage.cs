@@ -30,6 +30,8 @@ sealed class EnemiesPage : IGalleryPage
             Parade(gallery, Parades[i], $"enemies-circles-{i + 1}");
         for (var i = 0; i < Assaults.Length; i++)
             Assault(gallery, Assaults[i], Assaults[(i + 1) % Assaults.Length], $"enemies-assault-{i + 1}");
+        Skirmish(gallery, Device.Desktop, "enemies-skirmish");
+        Skirmish(gallery, Device.WidePhone, "enemies-skirmish-phone");
     }
 
     static void Parade(Gallery gallery, (string Name, float X, float Y)[] places, string picture)
@@ -61,7 +63,8 @@ sealed class EnemiesPage : IGalleryPage
         using var game = gallery.Start(Sandbox.Options());
         var level = game.ToBattle(Sandbox.QuietLevel);
         level.health = level.totalHealth = 10000;
-        List<Enemy> enemies = [.. left.Select(name => level.Spawn(name, "left", -300)), .. right.Select(name => level.Spawn(name, "right", 300))];
+        List<Enemy> enemies =
+            [.. left.Select(name => level.Spawn(name, "left", -300)), .. right.Select(name => level.Spawn(name, "right", 300))];
         game.Wait(20);
         var health = level.health;
         game.WaitUntil(() => level.health < health);
@@ -82,5 +85,25 @@ sealed class EnemiesPage : IGalleryPage
         gallery.Shot(game, picture + "-falling");
         game.Wait(1.2f);
         gallery.Shot(game, picture + "-wrecked");
+    }
+
+    static void Skirmish(Gallery gallery, Device device, string picture)
+    {
+        using var game = gallery.Start(Sandbox.Options(options: new() { Device = device }));
+        var level = game.ToBattle(Sandbox.QuietLevel);
+        game.StartWaves();
+        foreach (var (code, row, col) in new[] { ("m3-1", 1, 0), ("h2", 2, 0), ("s2", 3, 0), ("m2", 1, 2), ("l2", 2, 2), ("s1", 3, 2) })
+            level.Place(code, row, col);
+        string[] column = ["unit1", "unit2", "unit1", "teslacar", "unit2", "wheel", "walker1", "tank1"];
+        for (var i = 0; i < column.Length; i++)
+        {
+            level.Spawn(column[i], "left", -300 - 30 * i);
+            level.Spawn(column[^(i + 1)], "right", 300 + 30 * i);
+        }
+        for (var i = 1; i <= 2; i++)
+        {
+            game.Wait(2.2f);
+            gallery.Shot(game, $"{picture}-{i}");
+        }
     }
 }

@@ -47,6 +47,7 @@ public sealed class Walker2 : Walker
     public override void shoot()
     {
         base.shoot();
-        PlayOnce(level.rastFactory.instSplashBig, Node).Scaled(.7f, .5f).Turned(scaleX == 1 ? 180 : 0).WorldPosition = bulletPos.WorldPosition;
+        var flash = PlayOnce(level.rastFactory.instSplashBig, Node).Scaled(.7f, .5f).Turned(scaleX == 1 ? 180 : 0);
+        flash.WorldPosition = bulletPos.WorldPosition;
     }
 }

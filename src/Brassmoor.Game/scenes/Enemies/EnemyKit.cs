@@ -15,7 +15,7 @@ public static class EnemyKit
         Kit.Picture("enemy-parts/bar health bg").At(bar.X - BarWidth / 2, bar.Y, BarDepth),
         Kit.Picture("enemy-parts/bar health line").At(bar.X - BarWidth / 2 + 1, bar.Y - 1, BarDepth));
 
-    /// <summary>Adds a flame and an arc standing on each spot, to an enemy or to the part of it that shows them. Size 1 is 40 units high.</summary>
+    /// <summary>Adds a flame and an arc standing on each spot, to an enemy or a part of it. Size 1 is 40 units high.</summary>
     public static T Afflicted<T>(this T holder, params ReadOnlySpan<(float X, float Y, float Size)> spots) where T : IPlaced
     {
         foreach (var (x, y, size) in spots)
@@ -28,7 +28,8 @@ public static class EnemyKit
     public static Node Shock(float x, float y, float size = 1) => Effect("blasts/shock", "enemy electro", fps: 20).At(x, y).Scaled(size);
 
     /// <summary>The smoke of a funnel whose mouth is at the point.</summary>
-    public static Node Exhaust(float x, float y, float size = 1) => Effect("enemy-parts/exhaust", "exhaust", fps: 22).At(x, y, .001f).Scaled(size);
+    public static Node Exhaust(float x, float y, float size = 1) =>
+        Effect("enemy-parts/exhaust", "exhaust", fps: 22).At(x, y, .001f).Scaled(size);
 
     static BodyEffect Effect(string clip, string name, float fps) => Kit.Clip<BodyEffect>(clip, fps).Named(name);
 }

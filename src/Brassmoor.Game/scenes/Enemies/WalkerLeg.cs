@@ -9,7 +9,8 @@ public sealed class WalkerLeg
     public WalkerLeg(WalkerFrame frame, Sprite hip, float depth, float light)
     {
         (this.frame, this.hip) = (frame, hip);
-        Sprite Part(string name) => new Sprite(Kit.Frame($"{frame.Atlas}/{name}")) { Color = new(light, light, light) }.Named(name).Depth(depth);
+        Sprite Part(string name) =>
+            new Sprite(Kit.Frame($"{frame.Atlas}/{name}")) { Color = new(light, light, light) }.Named(name).Depth(depth);
         hip.Holding(thigh = Part("thigh"), shin = Part("shin"), foot = Part("foot"));
     }
 

@@ -73,7 +73,8 @@ public static class WalkerTemplates
         var fall = new Animation("fall", Gone);
         if (fades) fall.Track(alpha => cabin.Alpha = alpha, (Fades, 1), (Gone, 0, Ease.Linear));
         return fall
-            .Track(Sink, (0, 0), (Buckles, .06f), (Crashes, 1, Ease.InQuad), (Crashes + .14f, .93f, Ease.OutQuad), (Crashes + .3f, 1, Ease.InQuad))
+            .Track(Sink, (0, 0), (Buckles, .06f), (Crashes, 1, Ease.InQuad),
+                (Crashes + .14f, .93f, Ease.OutQuad), (Crashes + .3f, 1, Ease.InQuad))
             .Event(.05f, events.addExplode1)
             .Event(.5f, events.addExplode1)
             .Event(Crashes, events.addExplode2)

@@ -2,7 +2,7 @@ using static Brassmoor.Art.Enemies.Ground.Machinery;
 
 namespace Brassmoor.Art.Enemies.Ground;
 
-/// <summary>A buggy that carries a coil. Drives on 1-20, discharges on 22-26 and breaks up from 28. Its gunner is a sprite of his own.</summary>
+/// <summary>A buggy that carries a coil. Drives on 1-20, discharges on 22-26 and breaks up from 28. The gunner is apart.</summary>
 public sealed class TeslaCarSheet() : VehicleSheet("enemy-teslacar", SKRect.Create(-10, 0, 82, 66), firstWrecked: 28, Frames)
 {
     const int Frames = 40;
