@@ -53,6 +53,33 @@ public sealed class GroundEnemyTests : IDisposable
         Assert.Equal((money, 0), (level.money, Saves.curSaves.enemiesCount));
     }
 
+    [Fact]
+    public void ADroppedCarLandsOnItsLaneAndDrivesOnButOneShotInTheAirLeavesNoWreck()
+    {
+        var (shot, spared) = (DroppedCar(), DroppedCar());
+        game.Step(2);
+        Assert.False(spared.isActive);
+
+        var money = level.money;
+        shot.die(null);
+        game.Step();
+        Assert.Equal((false, money + 1500), (shot.Exists(), level.money));
+
+        game.WaitUntil(() => spared.isActive, seconds: 2);
+        Assert.Equal(spared.downY, spared.y);
+        var landedAt = spared.x;
+        Assert.InRange(game.WaitUntil(() => spared.x < landedAt), .5f, .7f);
+
+        Car DroppedCar()
+        {
+            var carrier = (Carrier)level.Spawn("carrier", x: 400);
+            game.Step();
+            var car = carrier.car!;
+            carrier.drop();
+            return car;
+        }
+    }
+
     [Theory, InlineData("walker1"), InlineData("walker2")]
     public void AWalkerStopsOnlyWithBothFeetOnTheGround(string name)
     {
