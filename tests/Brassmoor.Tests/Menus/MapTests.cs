@@ -188,6 +188,8 @@ public sealed class MapTests
                 if (inSight.Count == 0 || random.Next(5) == 0) game.Back();
                 else game.Tap(inSight[random.Next(inSight.Count)]);
                 game.Step(random.Next(24));
+                Assert.True(menu.Node.Y == 0 || menu.state is ANIMATION or SHOP or ACHIEVEMENTS or ENCICLOPEDIA, $"{menu.state} on a page");
+                Assert.True(menu.state != MENU || !game.World.All<SlidingWindow>().Any(window => window.IsOpen), "A window is open over the title");
             }
             BackOutToTitle(game, menu);
             Assert.Equal((0f, 0f, 0f, 1300f), (menu.Node.Y, menu.containerBottom.X, map.btOptions.Y, map.Node.X));

@@ -125,6 +125,17 @@ public sealed class TitleTests
         Assert.Equal((14, true), (gate.countOpened, gate.textGate.Active));
     }
 
+    [Theory]
+    [InlineData("main menu")]
+    [InlineData("congratulations")]
+    public void ASceneOpenedWithoutTheStartUpGoesThroughItAndComesBack(string scene)
+    {
+        using var game = new GameDriver();
+        game.World.Scenes.Load(scene);
+        game.WaitUntil(() => game.Scene == "splash");
+        game.WaitForScene(scene);
+    }
+
     [Fact]
     public void TheDeveloperControlsWorkInASceneThatHoldsThem()
     {
