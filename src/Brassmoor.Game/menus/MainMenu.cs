@@ -83,14 +83,17 @@ public sealed partial class MainMenu : Component
 
     public void gotoGongrat(object? sender, EventArgs e) => LoadingPanel.instance!.loadLevel("congratulations");
 
+    // The windows start before this does, and some read the profile.
+    protected override void OnCreate()
+    {
+        if (LoadingPanel.instance.Exists()) return;
+        Utilites.initialize();
+        Saves.load();
+        World.Scenes.Load("splash");
+    }
+
     protected override void OnStart()
     {
-        if (!LoadingPanel.instance.Exists())
-        {
-            Utilites.initialize();
-            Saves.load();
-            World.Scenes.Load("splash");
-        }
         if (Utilites.currentDevice != CurrentDevice.ANDROID_TAB) Require<Camera>().Size = Utilites.cameraSize;
         SoundManager.instance!.audioSrcMusic.Volume = Saves.curSaves.musicVol;
         SoundManager.instance.audioSrcSounds.Volume = Saves.curSaves.soundVol;

@@ -64,7 +64,8 @@ public sealed class LevelWindowTests
             game.Back();
             game.WaitForMode(MAP);
         }
-        Assert.Equal(("Tower health: 70", "Cannons: 4", "Charges: 0"), (panel.txtTowerHealth.Value, panel.txtMaxCannons.Value, panel.txtCharges.Value));
+        Assert.Equal(("Tower health: 70", "Cannons: 4", "Charges: 0"),
+            (panel.txtTowerHealth.Value, panel.txtMaxCannons.Value, panel.txtCharges.Value));
         Assert.Equal((650, true, false), (LevelChallengeSettings.towerPoints, panel.spComplete.Active, panel.rewardContainer.Active));
     }
 

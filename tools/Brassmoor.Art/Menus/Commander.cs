@@ -85,7 +85,8 @@ public static class Commander
 
     static void Sideburn(Brush b)
     {
-        b.Dome(Svg("M37 52Q50 44 45 28Q42 18 46 8Q56 2 57 -8l-5 1Q58 -16 55 -26l-6 5Q50 -32 42 -40l-2 7Q34 -42 25 -42l3 7Q20 -26 28 -10Q36 2 35 22Z"), Whiskers);
+        b.Dome(Svg("M37 52Q50 44 45 28Q42 18 46 8Q56 2 57 -8l-5 1Q58 -16 55 -26l-6 5"
+            + "Q50 -32 42 -40l-2 7Q34 -42 25 -42l3 7Q20 -26 28 -10Q36 2 35 22Z"), Whiskers);
         b.Line(Svg("M40 6q8 -8 8 -18M35 -8q7 -8 6 -19M31 -18q3 -8 1 -15M40 44q3 -8 0 -18"), Whiskers.Shade, .9f);
     }
 

@@ -102,7 +102,8 @@ public sealed partial class Country(Brush b)
         }
         b.Line(shore, 0xC89AD2BE, 16, 4);
         for (var i = 0; i < 420; i++)
-            b.At(random.Range(-590, 590), random.Range(-400, 400), () => b.Line(Svg("M-9 0q3 0 4.5 3q1.5 -3 4.5 -3t4.5 3q1.5 -3 4.5 -3"), 0x40DDF3EA, .9f));
+            b.At(random.Range(-590, 590), random.Range(-400, 400),
+                () => b.Line(Svg("M-9 0q3 0 4.5 3q1.5 -3 4.5 -3t4.5 3q1.5 -3 4.5 -3"), 0x40DDF3EA, .9f));
         b.At(1, -6, () => b.Fill(shore, 0x70102830, 3));
         b.At(0, -4, () => b.Fill(shore, 0xFF7A6444));
     }
@@ -212,7 +213,8 @@ public sealed partial class Country(Brush b)
             {
                 var (gap, i) = Enumerable.Range(1, road.Length - 2).Select(i => (river.Min(p => SKPoint.Distance(p, road[i])), i)).Min();
                 var along = road[i + 1] - road[i - 1];
-                if (gap < 6) b.At(road[i].X, road[i].Y, () => Landmarks.Bridge(b), float.RadiansToDegrees(MathF.Atan(along.Y / along.X)) * .6f, river == Rivers[0] ? 1 : .6f);
+                var slant = float.RadiansToDegrees(MathF.Atan(along.Y / along.X)) * .6f;
+                if (gap < 6) b.At(road[i].X, road[i].Y, () => Landmarks.Bridge(b), slant, river == Rivers[0] ? 1 : .6f);
             }
     }
 

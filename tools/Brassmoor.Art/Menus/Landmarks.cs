@@ -198,6 +198,8 @@ public static class Landmarks
         b.Fill(Box(half * .25f, 0, half * .75f, height, 0), wall.Shade.WithAlpha(130));
         for (var up = height - 5.5f; up > 1; up -= height > 20 ? 10 : 5)
             b.Fill(Box(-half * .45f, up, 1.9f, 2.8f, .5f), Lit);
-        if (spire > 0) Blot(b, Svg($"M{-half - 1.4f} {height}L0 {height + spire}L{half + 1.4f} {height}Q0 {height - 2} {-half - 1.4f} {height}Z"), roof.Light, roof.Shade);
+        var eaves = half + 1.4f;
+        if (spire > 0)
+            Blot(b, Svg($"M{-eaves} {height}L0 {height + spire}L{eaves} {height}Q0 {height - 2} {-eaves} {height}Z"), roof.Light, roof.Shade);
     });
 }

@@ -40,7 +40,8 @@ public static class Wilds
             var (from, fall) = (left[i], height * random.Range(.16f, .3f));
             b.Fill(Poly(from, from + new SKPoint(fall * .42f, -fall * .5f), from + new SKPoint(fall * .2f, -fall * 1.1f),
                 from + new SKPoint(fall * .16f, -fall * .5f)), rock.Shade.WithAlpha(80));
-            b.Line(Polyline(spine[i], spine[i] + new SKPoint(fall * .5f, -fall * .45f), spine[i] + new SKPoint(fall * .7f, -fall)), Pen.WithAlpha(50), .7f);
+            b.Line(Polyline(spine[i], spine[i] + new SKPoint(fall * .5f, -fall * .45f), spine[i] + new SKPoint(fall * .7f, -fall)),
+                Pen.WithAlpha(50), .7f);
         }
         b.Line(Polyline([.. Enumerable.Reverse(left).Skip(1), .. right.SkipLast(1)]), Pen, .9f);
         b.Line(Polyline(spine.Take(5)), Pen.WithAlpha(110), .7f);
@@ -50,7 +51,8 @@ public static class Wilds
     {
         var random = new Random(seed);
         var (half, height) = (random.Range(22, 30), random.Range(17, 25));
-        var brow = Svg($"M{-half} 0C{-half * .5f} {height * .4f} {-half * .4f} {height * .75f} 0 {height * .75f}S{half * .6f} {height * .3f} {half} 0");
+        var brow = Svg($"M{-half} 0C{-half * .5f} {height * .4f} {-half * .4f} {height * .75f} 0 {height * .75f}"
+            + $"S{half * .6f} {height * .3f} {half} 0");
         var mound = brow.Plus(Oval(0, 0, half, 4));
         b.Wash(mound, Mix(turf, Gold, .3f), turf, Mix(turf, 0xFF8C9250, .7f).WithAlpha(0));
         b.Within(mound, () => b.Fill(Oval(half * .62f, height * .36f, half * .5f, height * .36f), 0x60302848, 3));

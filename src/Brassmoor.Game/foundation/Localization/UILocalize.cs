@@ -26,8 +26,10 @@ public sealed partial class UILocalize : Component
                 return;
             }
 
-            var fonts = Languages.instance.currentFonts;
-            Text.Font = isFont2BOLD ? fonts.font2BOLD : isFont2 ? fonts.font2 : isFont1BOLD ? fonts.font1BOLD : isFont1 ? fonts.font1 : Text.Font;
+            // A scene opened without the start-up has no languages yet, for the one frame until it restarts.
+            if (Languages.instance?.currentFonts is { } fonts)
+                Text.Font = isFont2BOLD ? fonts.font2BOLD : isFont2 ? fonts.font2
+                    : isFont1BOLD ? fonts.font1BOLD : isFont1 ? fonts.font1 : Text.Font;
             if (replaceForXXX.Length > 0) value = value.Replace("XXX", replaceForXXX);
             Text.Value = Languages.isJapaneseLang() ? value
                 : ForceUpperCase ? value.ToUpperInvariant()

@@ -19,7 +19,8 @@ public static class CongratulationsScene
             Sounds(),
             Group("view", [Picture("finale/sky"), Fireworks(), Picture("finale/land")]).Depth(50),
             scene.mainContainer = Letter(scene).With(new SlidePanel { animY = true }, new ViewportAnchor(Anchor.TopCenter, 0, -20)),
-            Group("corner", scene.btMenu = TextButton("Finale_Map", 230).At(300, 0)).Depth(-10).With(new ViewportAnchor(Anchor.BottomRight, -130, 50)),
+            Group("corner", scene.btMenu = TextButton("Finale_Map", 230).At(300, 0))
+                .Depth(-10).With(new ViewportAnchor(Anchor.BottomRight, -130, 50)),
             scene,
         ];
     }
@@ -31,8 +32,9 @@ public static class CongratulationsScene
         [
             Picture("finale/trophy").At(0, -150),
             Label("Finale_Title", TextStyle.Title.Sized(52), 640).At(0, -326),
-            .. Enumerable.Range(0, Paragraphs).Select(i => Paragraph($"Finale_Text{i + 1}", TextStyle.Button.Sized(23), TextWidth, ParagraphHeight - 16)
-                .At(0, Top - (i + .5f) * ParagraphHeight).Node),
+            .. Enumerable.Range(0, Paragraphs).Select(i =>
+                Paragraph($"Finale_Text{i + 1}", TextStyle.Button.Sized(23), TextWidth, ParagraphHeight - 16)
+                    .At(0, Top - (i + .5f) * ParagraphHeight).Node),
             Picture("briefing/commander").At(0, End - 130).Scaled(.8f),
             Label("Commander_Name", TextStyle.Heading, TextWidth).At(0, End - 272),
             scene.txtEnLine = Label("Finale_End", TextStyle.Title.Sized(52), TextWidth).At(0, End - 370),
