@@ -84,8 +84,8 @@ public static class Basement
     /// <summary>The lamplight that fills the doorway while a cannon stands in it.</summary>
     public static void Light(Brush b) => b.Within(Doorway, () =>
     {
-        b.Wash(Doorway, 0x30FFB040, 0xB0FFB848, 0xFFFFE9A8);
+        b.Wash(Doorway, 0x10FF7A18, 0x70FF7A18, 0xFFFFB040);
         for (var ray = -3; ray <= 3; ray++)
-            b.Fill(Poly(new(ray * 9 - 2, -64), new(ray * 15 - 4, -6), new(ray * 15 + 4, -6), new(ray * 9 + 2, -64)), 0x40FFF6D0, 1.5f);
+            b.Fill(Poly(new(ray * 9 - 2, -64), new(ray * 15 - 4, -6), new(ray * 15 + 4, -6), new(ray * 9 + 2, -64)), 0x30FFD070, 1.5f);
     });
 }

@@ -20,7 +20,7 @@ public static class Eye
     public static void Ball(Brush b)
     {
         b.Fill(Opening, SKShader.CreateRadialGradient(
-            new(0, 0), Aperture, [0xFFFFE9B0, 0xFFFFB04A, 0xFFE03A1A, 0xFF5A0A10], [0, .4f, .78f, 1], SKShaderTileMode.Clamp));
+            new(0, 0), Aperture, [0xFFFFFBE6, 0xFFFFE8A8, 0xFFF0A040, 0xFF7A1A10], [0, .5f, .82f, 1], SKShaderTileMode.Clamp));
         for (var ray = 0; ray < 30; ray++)
             b.Line(Polyline(Polar(12 + ray % 3 * 3, ray * 12), Polar(Aperture - 1, ray * 12)), 0x507A1010, .6f);
         b.Line(Disc(0, 0, 21), 0x607A1010, .7f);
@@ -28,6 +28,7 @@ public static class Eye
 
     public static void Pupil(Brush b)
     {
+        b.Line(Disc(0, 0, 13), Ink, 3);
         b.Dome(Disc(0, 0, 13), Enamel(0xFFD81E1E));
         b.Line(Disc(0, 0, 10), Amber, .9f);
         b.Fill(Disc(0, 0, 6.5f), Ink);
@@ -39,7 +40,7 @@ public static class Eye
     public static void Leaf(Brush b, float open)
     {
         const float Share = 360f / Leaves;
-        var tip = Polar(float.Lerp(1.2f, Aperture - 1.5f, open), 0);
+        var tip = Polar(float.Lerp(1.2f, Aperture - 2.5f, open), 0);
         IEnumerable<SKPoint> Edge(float heading) => Enumerable.Range(0, 25).Select(i => Swirl(tip + Polar(i * 1.8f, heading)));
         static SKPoint Swirl(SKPoint p) => SKMatrix.CreateRotationDegrees(p.Length * 1.5f).MapPoint(p);
 

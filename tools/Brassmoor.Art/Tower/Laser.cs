@@ -55,10 +55,10 @@ public static class Laser
     public static void LensFlare(Brush b, float phase)
     {
         var swell = 1 + .15f * Swing(phase);
-        b.Glow(0, 0, 52 * swell, Scarlet.WithAlpha(190));
-        b.At(0, 0, () => b.Fill(Star(25 * swell, 2.6f, 4), Orange, 1), phase * 90);
-        b.Fill(Oval(0, 0, 50 * swell, 1.1f), Hot, .9f);
-        b.Glow(0, 0, 13, Hot);
+        b.Glow(0, 0, 52 * swell, Scarlet.WithAlpha(70));
+        b.At(0, 0, () => b.Fill(Star(17 * swell, 1.6f, 4), Orange, .7f), phase * 90);
+        b.Fill(Oval(0, 0, 46 * swell, .7f), Hot.WithAlpha(190), .7f);
+        b.Glow(0, 0, 6, Hot);
     }
 
     public static void Reticle(Brush b)

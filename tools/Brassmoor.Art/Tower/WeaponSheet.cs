@@ -11,7 +11,7 @@ public sealed class WeaponSheet() : Sheet("tower-weapons")
             Tile($"ray{frame:0000}", SKRect.Create(0, -32, Laser.RayLength, 64), b => Laser.Ray(b, (float)frame / Loop));
         Clip("blaze", Flicker, Laser.Blaze, density: 1.25f);
         Clip("sparks", Loop, (b, frame) => Laser.Sparks(b, (float)frame / Loop), density: 1.25f);
-        Clip("flare", Loop, (b, frame) => Laser.LensFlare(b, (float)frame / Loop), density: 1);
+        Clip("flare", Loop, (b, frame) => Laser.LensFlare(b, (float)frame / Loop), density: 1.5f);
         Sprite("reticle", Laser.Reticle);
         Sprite("aim arrows", b =>
         {

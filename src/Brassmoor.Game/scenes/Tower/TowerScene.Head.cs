@@ -95,12 +95,10 @@ public static partial class TowerScene
 
         // The hint is placed up and to the left of the waiting reticle, and reaches back to stand round it.
         var arrows = Picture("tower-weapons/aim arrows").At(18, -75);
-        arrows.With(new Animator(new Animation("beckon", .9f, loop: true).Track(size => arrows.Scale = new(size), (0, .92f), (.45f, 1.1f), (.9f, .92f)))
-        {
-            AutoPlay = true,
-        });
+        var beckon = new Animation("beckon", .9f, loop: true).Track(size => arrows.Scale = new(size), (0, .92f), (.45f, 1.1f), (.9f, .92f));
+        arrows.With(new Animator(beckon) { AutoPlay = true });
         tower.eyeLaserMoveHint = new AlphaController().Named("laser hint")
-            .Holding(arrows, Label("LaserAimHint", TextStyle.Heading, 340).At(18, 8));
+            .Holding(arrows, Paragraph("LaserAimHint", TextStyle.Heading, 200, 64).At(18, 22));
         return Group("laser", tower.eyeRay, tower.eyeTarget, tower.eyeLaserMoveHint).Depth(LaserDepth);
     }
 }

@@ -5,7 +5,7 @@ namespace Brassmoor.Game.Scenes;
 /// <summary>The tower of the battle. Its origin is the foot of the first storey, and its places match the paintings in "tower".</summary>
 public static partial class TowerScene
 {
-    const float FootY = -200, GroundY = -66;
+    const float FootY = -200, GroundY = -70;
 
     // Cannons stand at -4, their routes at -3 and the enemies from -10 to -30.
     const float HaloDepth = 3, HeadDepth = -1, LaserDepth = -35, AlarmDepth = -38;
@@ -139,7 +139,7 @@ public static partial class TowerScene
             Group("corner glow",
                 Picture("tower/alarm corner").Scaled(inwards, 1).With(new ViewportAnchor(lower)),
                 Picture("tower/alarm corner").Scaled(inwards, -1).With(new ViewportAnchor(upper))).Depth(AlarmDepth),
-            period: .9f, dim: .25f, bright: .9f);
+            period: .9f, dim: .2f, bright: .75f);
     }
 
     static Node Throbbing(Node glow, float period, float dim, float bright)
