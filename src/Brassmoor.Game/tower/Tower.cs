@@ -12,7 +12,7 @@ public sealed partial class Tower : Component
     const int FirstFloorsCount = 2;
     const float GrowthTime = 1.5f;
 
-    static readonly string[] Shelves = ["polka left", "polka right"], ShelfGears = ["polka gear left", "polka gear right"];
+    static readonly string[] Shelves = ["polka left", "polka right"];
 
     [Wired] public Node[] floors = new Node[TOTAL_FLOORS];
 
@@ -94,18 +94,18 @@ public sealed partial class Tower : Component
         }
     }
 
-    /// <summary>Shows that many whole storeys at once. It never hides one.</summary>
+    /// <summary>Shows that many whole storeys at once.</summary>
     public void setFloorsCount(int v)
     {
         floorsCount = v;
         head.Y = HeadHeight;
         setUpCells();
-        foreach (var floor in floors.Take(v))
+        foreach (var (index, floor) in floors.Index())
         {
-            ShowStorey(floor);
+            floor.Active = index < v;
             WallsOf(floor).gotoAndStop(1);
             foreach (var shelf in Shelves)
-                floor.Child(shelf).Active = true;
+                floor.Child(shelf).Active = floor.Active;
         }
     }
 
@@ -116,7 +116,7 @@ public sealed partial class Tower : Component
         if (!force && floorsCount >= level.levelManager.maxFloorsCount) return;
         state = GROWING;
         curFloorGrow = floors[floorsCount++];
-        ShowStorey(curFloorGrow);
+        curFloorGrow.Active = true;
         LabourWithGrowth();
         head.MoveYTo(HeadHeight, GrowthTime).Then(animPolki);
         level.shake(2, 2200);
@@ -161,13 +161,6 @@ public sealed partial class Tower : Component
         updateAnimation();
         updateEye();
         updateDistruction();
-    }
-
-    static void ShowStorey(Node floor)
-    {
-        floor.Active = floor.Child("mid").Active = true;
-        foreach (var gear in ShelfGears)
-            floor.Child(gear).Active = true;
     }
 
     static MovieClip WallsOf(Node floor) => floor.Child("mid").Require<MovieClip>();

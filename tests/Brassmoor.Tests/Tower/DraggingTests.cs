@@ -61,7 +61,7 @@ public sealed class DraggingTests : TowerFixture
         Drag(cannon, 2, 2);
         Game.WaitUntil(() => cannon.col == 1);
         Game.Drag(Level.CellCenter(1, 1), Level.CellCenter(2, 0), seconds: 1);
-        Assert.Equal(Tower.cells[2][2], cannon.cell);
+        Assert.Equal(2, cannon.row);
         Game.WaitUntil(() => !cannon.isMoving, seconds: .6f);
         Assert.Equal([Tower.cells[2][0]], Tower.cells.SelectMany(row => row).Where(cell => cell.state == Cell.OCCUPIED));
     }

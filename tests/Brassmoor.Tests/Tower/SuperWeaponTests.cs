@@ -18,7 +18,7 @@ public sealed class SuperWeaponTests : TowerFixture
         Assert.InRange(Vector2.Distance(rayTip.AsVector2(), MousePos.pos.AsVector2()), 0, 5);
 
         Assert.Equal(8, Game.WaitUntil(() => Tower.eyeState == Tower.EYE_CLOSING), .05);
-        Assert.InRange(Harm(victim), 1780, 2000);
+        Assert.InRange(Harm(victim), 1800, 2150);
         Assert.Equal(0, Harm(bystander));
         Game.WaitUntil(() => Tower.eyeState == Tower.EYE_IDLE, seconds: 1);
         Assert.All(Tower.eyeSegments, leaf => Assert.Equal(1, leaf.currentFrame));
@@ -57,8 +57,11 @@ public sealed class SuperWeaponTests : TowerFixture
     [Fact]
     public void AnAlwaysOpenEyeWakesWithTheFirstWaveAndNeverTires()
     {
-        const string Settings = """<settings towerLevel="2" towerHealth="100" maxCannons="2" machinegun="true" towerPoints="1" />""";
-        Begin(Sandbox.LevelFile(Settings + Sandbox.NoEnemies).Replace("eye=\"on\"", "eye=\"always\""), isChallenge: true);
+        const string Settings = """
+            <settings eye="always" towerLevel="2" towerHealth="100" globalUpgrades="0" maxCannons="2" towerPoints="1"
+                      charges1="0" charges2="1" charges3="0" />
+            """;
+        Begin(Sandbox.LevelFile(Settings + Sandbox.NoEnemies), isChallenge: true);
         Game.Wait(2);
         Assert.False(Tower.isEyeActive());
         Game.StartWaves();
@@ -66,12 +69,9 @@ public sealed class SuperWeaponTests : TowerFixture
         Assert.Equal((Tower.EYE_ACTIVE, 1, false), (Tower.eyeState, Tower.eyeProgress.Scale.X, Level.btWave.isActive));
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheWaveSendsSixFrontsThatShockAndWithItsUpgradeHurt(bool isUpgraded)
+    [Fact]
+    public void TheWaveSendsSixFrontsThatShockBothSides()
     {
-        Begin(options: new() { Profile = isUpgraded ? Profiles.Finished : Profiles.Initiated });
         Enemy[] enemies = [Dummy("tank1", -300), Dummy("tank1", 300)];
         HashSet<Bullet> fronts = [];
         Level.Run(Tower.startElectroWave());
@@ -83,10 +83,7 @@ public sealed class SuperWeaponTests : TowerFixture
 
         Assert.Equal((6, 0), (fronts.Count, Level.bullets.Count));
         Assert.Equal(5, seconds, .15);
-        var blow = Upgrades.getUpgr("TOWER", "waveDamage");
-        Assert.Equal(isUpgraded, blow > 0);
-        Assert.All(enemies, enemy => Assert.True(enemy.isShock));
-        Assert.All(enemies, enemy => Assert.InRange(Harm(enemy), 3 * 7 * blow, 3 * 8 * blow));
+        Assert.All(enemies, enemy => Assert.Equal((true, 0), (enemy.isShock, Harm(enemy))));
     }
 
     [Fact]

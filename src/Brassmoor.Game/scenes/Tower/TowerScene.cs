@@ -65,7 +65,6 @@ public static partial class TowerScene
     static Node Storey(int index)
     {
         var walls = Clip($"tower/storey{index + 1}_").Named("mid");
-        walls.paused = true;
         var mirror = index % 2 == 0 ? 1 : -1;
         var storey = Group($"floor{index + 1}",
         [
