@@ -83,7 +83,8 @@ public sealed class TowerCannonPath : Component
         tower.instPathCircle.Position = new(Middle(route[^1].row, route[^1].col), ArrowDepth);
     }
 
-    void AddHalf(Vector2 start, int rise, int run) => Add(run == 0 ? tower.instPathVertHalf : tower.instPathHorHalf, start, run < 0, rise < 0);
+    void AddHalf(Vector2 start, int rise, int run) =>
+        Add(run == 0 ? tower.instPathVertHalf : tower.instPathHorHalf, start, run < 0, rise < 0);
 
     void Add(Template template, Vector2 place, bool isMirrored, bool isUpsideDown)
     {

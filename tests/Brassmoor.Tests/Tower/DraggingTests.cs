@@ -9,10 +9,15 @@ public sealed class DraggingTests : TowerFixture
         var paths = Tower.cannonPath;
         Assert.Equal([1, 0, 1, 1, 2, 1, 3, 1, 3, 2], paths.drawPath(1, 0, 3, 2));
         Assert.Equal(
-            ["path across half -90,31.5 1,1", "path across half 45,157.5 1,1", "path into shaft 0,31.5 1,1", "path up 0,94.5 1,1", "path out of shaft 0,157.5 -1,1"],
+            [
+                "path across half -90,31.5 1,1", "path across half 45,157.5 1,1",
+                "path into shaft 0,31.5 1,1", "path up 0,94.5 1,1", "path out of shaft 0,157.5 -1,1",
+            ],
             Arrows());
         Assert.Equal([2, 2, 2, 1, 1, 1, 0, 1], paths.drawPath(2, 2, -4, 1));
-        Assert.Equal(["path across half 90,94.5 -1,1", "path up half 0,0 1,-1", "path into shaft 0,94.5 -1,-1", "path up 0,31.5 1,-1"], Arrows());
+        Assert.Equal(
+            ["path across half 90,94.5 -1,1", "path up half 0,0 1,-1", "path into shaft 0,94.5 -1,-1", "path up 0,31.5 1,-1"],
+            Arrows());
         Assert.Equal([2, 2, 2, 1, 2, 0], paths.drawPath(2, 2, 2, -1));
         Assert.Null(paths.drawPath(3, 2, 9, 9));
         Assert.Equal((0, false), (paths.pathArrows.Count, Tower.instPathCircle.Active));
@@ -25,7 +30,8 @@ public sealed class DraggingTests : TowerFixture
     public void AReleaseOutsideTheGridMeansTheNearestCell()
     {
         var cannon = Level.Place("m1", 1, 1);
-        (float X, float Y, int Row, int Col)[] drops = [(400, 300, 2, 2), (-110, -30, 1, 0), (0, -170, 0, 1), (100, -150, 1, 2), (-70, -30, 0, 1)];
+        (float X, float Y, int Row, int Col)[] drops =
+            [(400, 300, 2, 2), (-110, -30, 1, 0), (0, -170, 0, 1), (100, -150, 1, 2), (-70, -30, 0, 1)];
         foreach (var (x, y, row, col) in drops)
         {
             Game.Drag(Level.CellCenter(cannon.row, cannon.col), Tower.Node.ToWorld(new(x, y, 0)).AsVector2(), seconds: 0);

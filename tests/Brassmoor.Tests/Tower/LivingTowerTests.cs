@@ -39,7 +39,10 @@ public sealed class LivingTowerTests : TowerFixture
     public void StoreysCrumbleEvenlyAsHealthFallsAndTheAlarmsLight()
     {
         (float Health, int Steps, bool Halo, bool Corners)[] stages =
-            [(350, 0, false, false), (349, 1, false, false), (316, 1, false, false), (314, 2, false, false), (87, 8, true, false), (34, 10, true, true)];
+        [
+            (350, 0, false, false), (349, 1, false, false), (316, 1, false, false),
+            (314, 2, false, false), (87, 8, true, false), (34, 10, true, true),
+        ];
         foreach (var (health, steps, halo, corners) in stages)
         {
             Level.health = health;

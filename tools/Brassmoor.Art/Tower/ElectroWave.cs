@@ -9,9 +9,12 @@ public static class ElectroWave
     public static void Front(Brush b, int seed)
     {
         var random = new Random(seed);
-        static SKPoint On(float degrees, float behind) => Polar(Radius, degrees) - new SKPoint(Radius + behind * Hump(.5f + degrees / Spread / 2), 0);
-        static IEnumerable<float> Along(int steps, float reach) => Enumerable.Range(0, steps + 1).Select(i => Spread * reach * (2f * i / steps - 1));
-        static SKPath Crescent(float depth) => Poly([.. Along(30, 1).Select(a => On(a, -1)), .. Along(30, 1).Reverse().Select(a => On(a, depth))]);
+        static SKPoint On(float degrees, float behind) =>
+            Polar(Radius, degrees) - new SKPoint(Radius + behind * Hump(.5f + degrees / Spread / 2), 0);
+        static IEnumerable<float> Along(int steps, float reach) =>
+            Enumerable.Range(0, steps + 1).Select(i => Spread * reach * (2f * i / steps - 1));
+        static SKPath Crescent(float depth) =>
+            Poly([.. Along(30, 1).Select(a => On(a, -1)), .. Along(30, 1).Reverse().Select(a => On(a, depth))]);
 
         b.Fill(Crescent(30), Lightning.Deep.WithAlpha(60), 5);
         b.Fill(Crescent(13), Blue.WithAlpha(100), 2.5f);

@@ -2,7 +2,7 @@ using static Brassmoor.Art.Tower.Machinery;
 
 namespace Brassmoor.Art.Tower;
 
-/// <summary>The tower's head: the drum that carries the eye, the dome, the clock and the pipes. The origin is the middle of its foot.</summary>
+/// <summary>The tower's head: the eye's drum, the dome, the clock and the pipes. The origin is the middle of its foot.</summary>
 public static class Head
 {
     public static readonly SKPoint EyeAt = new(0, 46), ClockAt = new(0, 109), GearAt = new(58, 27), PennantAt = new(1, 171);

@@ -10,7 +10,8 @@ public static class Laser
     public static void Ray(Brush b, float phase)
     {
         var throb = 1 + .14f * Swing(phase * 2);
-        void Sheath(float half, SKColor color, float blur) => b.Fill(Box(-30, -half * throb, RayLength + 60, 2 * half * throb, 0), color, blur);
+        void Sheath(float half, SKColor color, float blur) =>
+            b.Fill(Box(-30, -half * throb, RayLength + 60, 2 * half * throb, 0), color, blur);
 
         Sheath(15, Scarlet.WithAlpha(130), 6);
         Sheath(8, Scarlet, 1.4f);

@@ -26,7 +26,8 @@ public static partial class TowerScene
                 tower.arrow_minute = Picture("tower/minute hand").At(0, 109),
                 tower.arrow_second = Picture("tower/second hand").At(0, 109)).At(0, foot),
             .. Eye(tower).Select(part => part.At(0, foot + EyeY)),
-            tower.eyeProgress = Picture("tower-weapons/time left").At(-47, foot + 2, -6).Holding(Picture("tower-weapons/time case").At(47, 0, .1f)),
+            tower.eyeProgress = Picture("tower-weapons/time left").At(-47, foot + 2, -6)
+                .Holding(Picture("tower-weapons/time case").At(47, 0, .1f)),
         ]);
     }
 

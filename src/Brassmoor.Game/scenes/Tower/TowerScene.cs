@@ -27,7 +27,8 @@ public static partial class TowerScene
             Laser(tower),
             .. Alarms(tower),
             RouteArrows(tower),
-            tower.Hold = Group("hold", tower.lift = Picture("tower/lift").At(0, -150, -2)).With(new Clipping(new(-1000, GroundY, 2000, 2000))),
+            tower.Hold = Group("hold", tower.lift = Picture("tower/lift").At(0, -150, -2))
+                .With(new Clipping(new(-1000, GroundY, 2000, 2000))),
             tower.btArrowUp = Button("tower/btn_keller0001_small").Named("btArrowUp").At(0, -100, -34),
         ]);
     }
@@ -35,7 +36,8 @@ public static partial class TowerScene
     static Node Basement(Tower tower)
     {
         var flash = Glow("tower/lift light").Named("podvalLight").Inactive();
-        tower.podvalLight = flash.With(new Animator(new Animation("flash", .9f).Track(alpha => flash.Alpha = alpha, (0, 0), (.15f, .8f), (.9f, 0))));
+        var flare = new Animation("flare", .9f).Track(alpha => flash.Alpha = alpha, (0, 0), (.15f, .8f), (.9f, 0));
+        tower.podvalLight = flash.With(new Animator(flare));
         tower.podvalLightStatic = Picture("tower/lift light");
         tower.podvalLightStatic.Alpha = 0;
         tower.particlesPodval = new Particles(Frame("ui/puff"))

@@ -20,7 +20,8 @@ public sealed class BulletElectrowave : Bullet
     public override void initialize(Level level, Enemy? target, Cannon? cannon, Vector3 pos, float damage, bool isCritical)
     {
         this.level = level;
-        transform = level.rastFactory.instElectroWave.Build().At(pos.X, Cannon.HEIGHT * (level.tower.floorsCount - 3), -20).Scaled(Outwards, 1);
+        var height = Cannon.HEIGHT * (level.tower.floorsCount - 3);
+        transform = level.rastFactory.instElectroWave.Build().At(pos.X, height, -20).Scaled(Outwards, 1);
         level.scaleContainer.Add(transform);
         sp = transform.Require<Sprite>();
         velocity = new(Speed * Outwards, 0);
