@@ -46,11 +46,7 @@ public sealed partial class Tower
 
     public void zoomIn() => Zoom(ZOOMING_IN, maxScale);
 
-    public void zoomOut()
-    {
-        Zoom(ZOOMING_OUT, minScale);
-        level.mainContainer.MoveInWorldTo(0, level.mainContainerY, ZoomTime).Eased(Ease.OutBack);
-    }
+    public void zoomOut() => Zoom(ZOOMING_OUT, minScale);
 
     public void resetScaleState() => scaleState = AT_REST;
 
@@ -59,5 +55,9 @@ public sealed partial class Tower
         (zoomed, scaleState) = (direction == ZOOMING_IN, direction);
         level.mainContainer.StopTweens();
         level.mainContainer.ScaleTo(scale, ZoomTime).Eased(Ease.OutBack).Then(resetScaleState);
+
+        // The view grows from the screen's lower edge, so that the lift and the lanes stay in sight.
+        var aboveEdge = level.mainContainerY - level.leftBound.Y;
+        level.mainContainer.MoveInWorldTo(0, level.mainContainerY + aboveEdge * (scale - 1), ZoomTime).Eased(Ease.OutBack);
     }
 }

@@ -91,7 +91,7 @@ public sealed class LivingTowerTests : TowerFixture
     }
 
     [Fact]
-    public void APinchZoomsAPhoneAndCannonsCanStillBeDragged()
+    public void APinchZoomsAPhoneAndTheTowerCanStillBeWorked()
     {
         Begin(options: new() { Device = Device.Phone });
         var cannon = Level.Place("m1", 1, 0);
@@ -102,6 +102,8 @@ public sealed class LivingTowerTests : TowerFixture
         Drag(cannon, 2, 2);
         Game.Wait(1);
         Assert.Equal(Tower.cells[2][2], cannon.cell);
+        Game.Tap(Tower.btArrowUp);
+        Assert.True(Level.bottomMenu.isVisible);
         Pinch(by: -8);
         Assert.Equal((1, 20), (Level.mainContainer.Scale.X, Level.mainContainer.Y));
 

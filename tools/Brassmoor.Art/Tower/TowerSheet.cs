@@ -47,7 +47,7 @@ public sealed class TowerSheet() : Sheet("tower")
         Sprite("second hand", b => Head.Hand(b, 12, .55f, Crimson.Body));
 
         Sprite("eyeball", Eye.Ball);
-        Sprite("pupil", Eye.Pupil);
+        Sprite("pupil", b => b.At(0, 0, () => Eye.Pupil(b), scale: 2), density: 1.25f);
         Clip("leaf", LeafFrames, (b, frame) => Eye.Leaf(b, Smooth((frame - 1f) / (LeafFrames - 1))));
         Sprite("bezel", Eye.Bezel);
         Aerial();

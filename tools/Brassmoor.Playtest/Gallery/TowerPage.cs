@@ -9,7 +9,7 @@ sealed class TowerPage : IGalleryPage
     {
         Weapons(gallery, Device.Desktop, "weapon", background: 1);
         if (!gallery.TakesPictures) return;
-        Weapons(gallery, Device.Phone, "weapon-phone", background: 6);
+        Weapons(gallery, Device.WidePhone, "weapon-phone", background: 6);
         Life(gallery);
     }
 
@@ -51,6 +51,7 @@ sealed class TowerPage : IGalleryPage
         using var game = gallery.Start(Sandbox.Options(options: new() { Device = device, Profile = Profiles.Finished }));
         var level = game.ToBattle(Sandbox.QuietLevel, background: background);
         level.tower.setFloorsCount(3);
+        if (Utilites.isPhone) level.tower.zoomIn();
         game.StartWaves();
 
         game.Tap(level.btEye);
@@ -60,7 +61,7 @@ sealed class TowerPage : IGalleryPage
         gallery.Shot(game, name + "-eye-ready");
         if (!gallery.TakesPictures) return;
 
-        game.Press(GameDriver.CenterOf(Muster(level, 1)[3].target));
+        game.Press(GameDriver.CenterOf(Muster(level, 1)[1].target));
         game.Wait(.7f);
         gallery.Shot(game, name + "-eye-firing");
         game.Release();

@@ -6,6 +6,9 @@ public static partial class TowerScene
 {
     const float EyeY = 46;
 
+    /// <summary>Shortens the pupil's travel so that it stays clear of the leaves. It is painted larger to match.</summary>
+    const float GazeScale = .6f;
+
     /// <summary>Everything on the head is placed from its foot, which is on top of the second storey when the head's node is at 0.</summary>
     static Node Head(Tower tower)
     {
@@ -79,7 +82,7 @@ public static partial class TowerScene
         return
         [
             tower.eyeMG = Picture("tower/eyeball"),
-            tower.eyeEyeParent = Group("gaze", tower.eyeEye = Picture("tower/pupil")),
+            tower.eyeEyeParent = Group("gaze", tower.eyeEye = Picture("tower/pupil")).Scaled(GazeScale),
             .. tower.eyeSegments,
             Picture("tower/bezel"),
             tower.eyeLensEffMoln,
@@ -99,7 +102,7 @@ public static partial class TowerScene
         var beckon = new Animation("beckon", .9f, loop: true).Track(size => arrows.Scale = new(size), (0, .92f), (.45f, 1.1f), (.9f, .92f));
         arrows.With(new Animator(beckon) { AutoPlay = true });
         tower.eyeLaserMoveHint = new AlphaController().Named("laser hint")
-            .Holding(arrows, Paragraph("LaserAimHint", TextStyle.Heading, 200, 64).At(18, 22));
+            .Holding(arrows, Paragraph("LaserAimHint", TextStyle.Heading.Sized(20), 216, 60, Anchor.BottomCenter).At(18, -6));
         return Group("laser", tower.eyeRay, tower.eyeTarget, tower.eyeLaserMoveHint).Depth(LaserDepth);
     }
 }
