@@ -9,7 +9,7 @@ public sealed class Carrier : Dirigible
     [Wired] public Sprite hook = null!;
 
     /// <summary>The car while it hangs. It is an enemy of its own, and can be shot off the hook.</summary>
-    [Wired] public Car? car;
+    public Car? car;
 
     /// <summary>The load damps the bobbing, which grows to its full radius once the car is gone.</summary>
     public float radiusCur = 4;

@@ -30,7 +30,7 @@ public static partial class AirTemplates
     static Node FallingHalf(Animation fall, string name, float x, float drift, float lean, float crashTime)
     {
         const float Start = 40;
-        var hull = Kit.Picture($"enemy-airship/{name}").At(x, Start).Holding(Flame(-38, 16, 1.5f), Flame(4, -16, 1.9f), Flame(38, 4, 1.4f));
+        var hull = Kit.Picture($"enemy-airship/{name}").At(x, Start).Holding(Flame(-40, 18, 1), Flame(2, -18, 1.25f), Flame(36, 20, .85f));
         var crash = Kit.Clip("blasts/explode", loop: false).With(new AutoRemoveObject()).At(0, -55, -.005f).Scaled(1.5f).Inactive();
         Sprite[] pictures = [.. hull.Node.All<Sprite>()];
         fall.Track(value => hull.Node.X = value, (0, x), (crashTime, x + drift))
@@ -47,5 +47,5 @@ public static partial class AirTemplates
         }
     }
 
-    static Node Flame(float x, float y, float size) => Kit.Clip("blasts/fire", fps: 12 * size).At(x, y, -.001f).Scaled(size);
+    static Node Flame(float x, float y, float size) => Kit.Clip("blasts/fire", fps: 20 / size).At(x, y, -.001f).Scaled(size);
 }
