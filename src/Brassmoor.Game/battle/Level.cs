@@ -92,7 +92,8 @@ public sealed partial class Level : Component
     public bool everySeconds(float seconds) => (long)(Time.Now / seconds) != (long)((Time.Now - Time.Delta) / seconds);
 
     /// <summary>True in the frame in which <see cref="totalTimeMs"/> crosses a multiple of <paramref name="n"/>.</summary>
-    public bool everyMs(int n) => totalTimeMs / n != (int)((totalTimeMs - (double)deltaTime) / n);
+    /// <remarks>It looks back by the whole milliseconds that the clock advanced; any further, and it would see a multiple twice.</remarks>
+    public bool everyMs(int n) => totalTimeMs / n != (totalTimeMs - (int)deltaTime) / n;
 
     public void onFirstWaveStart()
     {

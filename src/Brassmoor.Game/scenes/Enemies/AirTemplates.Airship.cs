@@ -10,11 +10,14 @@ public static partial class AirTemplates
     public static Node Airship()
     {
         var ship = Body<Airship>("enemy-airship").Fitted(target: (100, 38), bar: (128, 128));
-        ship.guns = [Kit.Clip("enemy-airship/chinGun").At(52, 6, .001f), Kit.Clip("enemy-airship/keelGun").At(84, -22, .001f)];
+        ship.guns = [Turret("chinGun", 52, 6), Turret("keelGun", 84, -22)];
         return ship.Afflicted((74, 40, 1.3f), (150, 14, 1.4f), (212, 40, 1.2f)).Holding(
             ship.guns[0], ship.guns[1], Airscrew(243, -7), Airscrew(186, 34),
             ship.death = Wreck().Inactive());
     }
+
+    // Slower than the hull's clip, which looks at the guns once a frame and would otherwise miss shots.
+    static MovieClip Turret(string clip, float x, float y) => Kit.Clip($"enemy-airship/{clip}", fps: 20).At(x, y, .001f);
 
     static Node Airscrew(float x, float y) => Kit.Clip<BodyEffect>("enemy-airship/screw", fps: 25).At(x, y, -.0005f);
 
