@@ -21,9 +21,9 @@ public static class CannonTemplates
     [
         new("m1", 110, 49, "gun"),
         new("m2", 110, 56, "gun"),
-        new("m3-1", 137, 59, "gun", MuzzleY: 14, SecondBore: 0),
+        new("m3-1", 183, 59, "gun", MuzzleY: 14, SecondBore: 0),
         new("m3-2", 110, 57, "fire"),
-        new("m4-1", 183, 64, "gun", MuzzleY: 17, SecondBore: -2),
+        new("m4-1", 220, 64, "gun", MuzzleY: 17, SecondBore: -2),
         new("m4-2", 110, 59, "fire", MuzzleY: 5),
         new("h1", 25, 38, "heavy"),
         new("h2", 25, 46, "heavy"),
