@@ -18,7 +18,8 @@ public class CannonTests(ITestOutputHelper output)
             var col = index % 2 * 2;
             var target = range.Target(300 * (col - 1));
             var cannon = range.Level.Place(kind + row, col: col);
-            float NextRoll() => range.Game.WaitUntil(() => cannon.state != CannonState.IDLE) + range.Game.WaitUntil(() => cannon.state == CannonState.IDLE);
+            float NextRoll() => range.Game.WaitUntil(() => cannon.state != CannonState.IDLE)
+                + range.Game.WaitUntil(() => cannon.state == CannonState.IDLE);
 
             NextRoll();
             var interval = Enumerable.Range(0, Shots).Average(_ => NextRoll()) * 1000;
@@ -226,13 +227,32 @@ public class CannonTests(ITestOutputHelper output)
         foreach (var (code, info) in CannonInfo.allArrs)
         {
             Assert.Equal(code.Contains('-'), info.FeatureKey != "");
-            Assert.All(new[] { info.NameKey, info.DescriptionKey, info.FeatureKey }.Except([""]), key => Assert.NotEqual(key, Localization.Get(key)));
+            string[] keys = [info.NameKey, info.DescriptionKey, info.FeatureKey];
+            Assert.All(keys.Except([""]), key => Assert.NotEqual(key, Localization.Get(key)));
             Assert.NotNull(Kit.Atlas("cannon-posters").Find(code + "_poster"));
             var copy = images.getCannon(code);
             images.returnCannon(copy);
             Assert.Same(copy, images.getCannon(code));
         }
-        Assert.Equal(("Eg_41_Name", "40-55", 50), CannonInfo.getArr("l4-1") is var row ? (row.NameKey, row.Damage, row.Magazine) : default);
+        var tempest = CannonInfo.getArr("l4-1");
+        Assert.Equal(("Eg_41_Name", "40-55", 50), (tempest.NameKey, tempest.Damage, tempest.Magazine));
+    }
+
+    [Fact]
+    public void AGhostStandsWhereTheCannonWouldAndGoesEvenWhileFadingIn()
+    {
+        using var range = new FiringRange();
+        var ghosts = range.Game.Find<CannonGhost>();
+        var cannon = range.Level.Place("h1", row: 2, col: 0);
+        range.Game.Wait(.5f);
+        ghosts.addGhost("h", 2, 0);
+        var ghost = ghosts.ghosts.Single();
+        Assert.InRange(Vector2.Distance(ghost.WorldPosition.AsVector2(), cannon.mcCannon.WorldPosition.AsVector2()), 0, 1);
+
+        range.Game.Wait(.1f);
+        ghosts.removeGhost(2, 0);
+        range.Game.Wait(.6f);
+        Assert.False(ghost.Exists());
     }
 
     static List<(int Damage, bool IsCritical)> Roll(Cannon cannon, Enemy target, int times)

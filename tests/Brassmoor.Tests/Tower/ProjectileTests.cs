@@ -78,6 +78,7 @@ public class ProjectileTests
     [InlineData("s3-1", "", 40, 20)]
     [InlineData("s3-1", "s3-1-2", 40, 24)]
     [InlineData("s4-1", "s4-1-2", 50, 36)]
+    [InlineData("s4-1", "s4-1-3", 50, 36)]
     public void APowderSawSplashesItsNeighbours(string code, string upgrade, float radius, float splash)
     {
         using var range = new FiringRange(upgrade);

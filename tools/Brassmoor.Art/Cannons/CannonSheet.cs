@@ -5,6 +5,9 @@ public sealed class CannonSheet() : Sheet("cannons")
 {
     const float BarWidth = 40;
 
+    // Anything golden would be lost against the tower's brass.
+    static readonly SKColor Selected = 0xFFD2FAFF;
+
     protected override void Compose()
     {
         foreach (var code in Turrets.Codes)
@@ -16,10 +19,10 @@ public sealed class CannonSheet() : Sheet("cannons")
 
         Sprite("bar ammo bg", b =>
         {
-            b.Tube(Slab(BarWidth + 5, 8, 3), Brass);
-            b.Fill(Slab(BarWidth + 1.4f, 5, 1.5f), Soot.Shade);
+            b.Fill(Slab(BarWidth + 4, 7.5f, 2.5f), Ink);
+            b.Wash(Slab(BarWidth, 4, 0), Soot.Body, Soot.Light);
         }, Centred(BarWidth + 6, 8));
-        Tile("bar ammo", Centred(BarWidth, 4), b => b.Wash(Slab(BarWidth + 2, 4, 0), 0xFFFFF6C0, Yellow, 0xFFD9770F));
+        Tile("bar ammo", Centred(BarWidth, 4), b => b.Wash(Slab(BarWidth + 2, 4, 0), 0xFFE8FCFF, 0xFF6FDCF5, 0xFF2A8FC4));
         Sprite("upgrade mark", b =>
         {
             var chevron = Svg("M-7 -4.5L0 0L7 -4.5V.5L0 5L-7 .5Z");
@@ -47,12 +50,12 @@ public sealed class CannonSheet() : Sheet("cannons")
 
     static void Selection(Brush b)
     {
-        b.Line(Slab(84, 56, 6), Gold.WithAlpha(90), 2.5f, 1.5f);
+        b.Line(Slab(84, 56, 6), Selected.WithAlpha(170), 3, 1.5f);
         Interface.Fittings.Corners(1, 1, (x, y) => b.Squashed(x, y, () =>
         {
             var corner = Svg("M29 28H37q5 0 5 -5V16");
-            b.Line(corner, Ink, 4.6f);
-            b.Line(corner, Gold, 2.4f);
+            b.Line(corner, Ink, 5.4f);
+            b.Line(corner, Selected, 3.2f);
         }));
     }
 }

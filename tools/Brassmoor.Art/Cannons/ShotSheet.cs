@@ -25,12 +25,12 @@ public sealed class ShotSheet() : Sheet("shots")
         b.At(0, 0, () => SawLaunchers.Blade(b, draughtRadius, frame % 3 / 3f, true, hub), scale: Turrets.Scale);
     }
 
-    public static void Tracer(Brush b, SKColor color)
+    /// <summary>A machine gun's round, flying right. Its red edge keeps it in sight against sand and sunrise.</summary>
+    public static void Tracer(Brush b)
     {
-        var streak = Svg("M-26 0L20 2.2Q27 0 20 -2.2Z");
-        b.Fill(streak, Brush.Ramp(new(-26, 0), new(24, 0), [color.WithAlpha(0), color, 0xFFFFF8D8]));
-        b.Fill(Oval(17, 0, 8, 2.6f), color.WithAlpha(150), 1.4f);
-        b.Fill(Oval(17, 0, 7, 1.2f), SKColors.White);
+        SKColor edge = 0xFFD8480E;
+        b.Fill(Svg("M-28 0L20 3.2Q31 0 20 -3.2Z"), Brush.Ramp(new(-28, 0), new(10, 0), [edge.WithAlpha(0), edge]));
+        b.Fill(Svg("M-20 0L20 2Q27 0 20 -2Z"), Brush.Ramp(new(-20, 0), new(20, 0), [Yellow.WithAlpha(0), Yellow, SKColors.White]));
     }
 
     /// <summary>A heavy gun's shell, flying left.</summary>
@@ -82,28 +82,27 @@ public sealed class ShotSheet() : Sheet("shots")
 
     void Projectiles()
     {
-        Sprite("tracer", b => Tracer(b, Amber), Centred(52, 6));
+        Sprite("tracer", Tracer, Centred(52, 6));
         Sprite("shell", Shell, Centred(20, 10));
         Sprite("burpl1", b => FirePot(b, 6.5f), Centred(14, 14));
         Sprite("burpl2", b => FirePot(b, 9), Centred(18, 18));
 
         // Only blades packed with powder stay to burst; a plain one leaves the splinters of its hit.
-        Clip("saw small", 14, (b, frame) =>
+        Clip("saw small", 13, (b, frame) =>
         {
-            var t = (frame - 4) / 10f;
+            var t = (frame - 3) / 10f;
             if (t < 0) FlyingSaw(b, SawLaunchers.SmallBlade, frame, Brass);
             else if (t < 1) SawBurst(b, t);
         }, Centred(26, 26), Medium);
-        Clip("saw big", 9, (b, frame) =>
+        Clip("saw big", 4, (b, frame) =>
         {
-            if (frame <= 4) FlyingSaw(b, SawLaunchers.BigBlade, frame, Verdigris);
-            else if (frame < 9) Debris(b, (frame - 5) / 4f, 9, 34, 5, Steel, spread: 180, fall: 0);
+            if (frame < 4) FlyingSaw(b, SawLaunchers.BigBlade, frame, Verdigris);
         }, Centred(40, 40), Medium);
 
         Clip("bolt", 7, Bolt, SKRect.Create(0, -20, BoltLength, 40), Medium);
-        Clip("ball", 12, (b, frame) =>
+        Clip("ball", 11, (b, frame) =>
         {
-            var t = (frame - 6) / 6f;
+            var t = (frame - 5) / 6f;
             if (t < 0) Lightning.Ball(b, 9, 4, frame);
             else if (t < 1) BallBurst(b, t, frame);
         }, Centred(24, 24), Medium);

@@ -58,13 +58,19 @@ public static class CannonTemplates
     {
         var models = Templates(firing: false);
         Template First(string kind) => models.First(model => model.Name == CannonImages.getName(kind + "1"));
-        return new() { instGhostMachinegun = First("m"), instGhostHeavygun = First("h"), instGhostSaw = First("s"), instGhostElectrogun = First("l") };
+        return new()
+        {
+            instGhostMachinegun = First("m"),
+            instGhostHeavygun = First("h"),
+            instGhostSaw = First("s"),
+            instGhostElectrogun = First("l"),
+        };
     }
 
     /// <summary>A cannon before it has a kind. Its origin is the top left corner of its cell.</summary>
     public static Node Bare()
     {
-        const float Middle = Cannon.WIDTH / 2, Side = 18, BarY = -Cannon.HEIGHT - 2;
+        const float Middle = Cannon.WIDTH / 2, Side = 18, BarY = -Cannon.HEIGHT - 3.5f;
         var bar = Kit.Picture("cannons/bar ammo", Anchor.MiddleLeft);
         bar.Offset = new(-bar.Width / 2, 0);
         return Kit.Group("cannon",

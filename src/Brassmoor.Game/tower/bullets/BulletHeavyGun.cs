@@ -20,7 +20,8 @@ public sealed class BulletHeavyGun : Bullet
         isWalker = target is Walker1 or Walker2;
         isFireUp = Rolls("fireUp");
         mc = Spawn(level.rastFactory.instBulletHeavyGun, pos with { Z = target.Node.WorldPosition.Z - .03f });
-        if (cannon.upgradeInd is CannonRow.ThreeB or CannonRow.FourB) mc.gotoAndStop(cannon.upgradeInd == CannonRow.ThreeB ? "burpl1" : "burpl2");
+        if (cannon.upgradeInd is CannonRow.ThreeB or CannonRow.FourB)
+            mc.gotoAndStop(cannon.upgradeInd == CannonRow.ThreeB ? "burpl1" : "burpl2");
 
         // The shell leaves a little more steeply than the barrel points, which makes the lob easier to see.
         (p0, p2) = (Place, isWalker ? AimPointOf(target) : new(target.x, target.getBottom() - 10));

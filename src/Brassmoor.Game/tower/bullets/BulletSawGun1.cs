@@ -13,6 +13,9 @@ public sealed class BulletSawGun1() : BulletStraight(speed: 30)
 
     public float radius => type == Small ? 13 : 20;
 
+    /// <summary>The frames after these break the saw up.</summary>
+    int LastSpinFrame => type == Small ? 2 : 3;
+
     public override void initialize(Level level, Enemy? target, Cannon? cannon, Vector3 pos, float damage, bool isCritical)
     {
         base.initialize(level, target, cannon, pos, damage, isCritical);
@@ -23,7 +26,7 @@ public sealed class BulletSawGun1() : BulletStraight(speed: 30)
         mc = Spawn(type == Small ? level.rastFactory.instBulletSaw1 : level.rastFactory.instBulletSaw2, pos)
             .Turned(Utilites.AngleBetweenPoints(velocity, Vector3.Zero) + 90);
         mc.loop = false;
-        LoopWhile(() => !isCollided, lastFrame: type == Small ? 2 : 3);
+        LoopWhile(() => !isCollided, LastSpinFrame);
     }
 
     public override void Step()
@@ -52,6 +55,7 @@ public sealed class BulletSawGun1() : BulletStraight(speed: 30)
         velocity = Vector3.Zero;
         if (cannon?.Modifier("splashRadius") is float reach and > 0)
         {
+            mc.Depth(target!.Node.Z - .04f).gotoAndPlay(LastSpinFrame + 1);
             // Both of the laboratory's splash upgrades are shares of the blade's own splash.
             var strength = cannon.modifers["splashDamage"] * (1 + cannon.getUpgrParam("splash") + cannon.getUpgrParam("splashDamage"));
             Splash(reach, far => far < 1 ? (1 - far) * strength : null);

@@ -79,7 +79,7 @@ public abstract partial class Cannon
     public void drawBullets()
     {
         bar_bullets.Scale = new(Math.Clamp(bulletsCounter / (float)bullets, 0, 1), 1);
-        bar_bullets.Node.X = bar_bullets_bg.Node.X = mcCannon.X;
+        bar_bullets.Node.X = bar_bullets_bg.Node.X = cannonSelect.Node.X = mcCannon.X;
     }
 
     public void showStateInfo() => bar_bullets.Node.Active = bar_bullets_bg.Node.Active = true;

@@ -49,7 +49,8 @@ public sealed class CannonHeavyGun() : Cannon(HeavyGun, Rows)
     public override void shoot()
     {
         if (!curEnemy.Exists()) return;
-        new BulletHeavyGun { radius = radius, splashDamage = getSplashDamage() }.initialize(level, curEnemy, this, getBulletPos(), damage, isCrit);
+        new BulletHeavyGun { radius = radius, splashDamage = getSplashDamage() }
+            .initialize(level, curEnemy, this, getBulletPos(), damage, isCrit);
         Flash();
         playShootSound();
     }
