@@ -135,16 +135,17 @@ public sealed class AchievementTests
 
     static void TapGears(GameDriver game, int times)
     {
+        // The wheels stand half off the screen, so the tap goes towards its middle.
         for (var i = 0; i < times; i++)
-            game.Tap(game.Find<MainMenu>().gearsBottom1.GetInTree<GearsRotator>()!);
+            game.TapAt(GameDriver.CenterOf(game.Find<MainMenu>().gearsBottom1) * .9f);
     }
 
     static void OpenSeventhBriefing(GameDriver game)
     {
-        Fill(Saves.curSaves.stars, 6, 1);
+        Profiles.HalfWay(Saves.curSaves);
         Saves.save();
         game.Restart();
-        game.Tap(game.OpenMap().buttons[6]);
-        game.WaitUntil(() => game.Find<MainMenu>().state == MainMenuState.BRIEFING);
+        game.Open(game.OpenMap().buttons[6], MainMenuState.BRIEFING);
+        game.Wait(1);
     }
 }

@@ -195,15 +195,6 @@ public sealed class AchievementSheet() : Sheet("achievements")
             b.At(0, 0, () => b.At(0, 21, () => b.Dome(Star(14, 6.2f), Medals.Gilt)), i * 72);
     }
 
-    static void Cup(Brush b)
-    {
-        Emblems.BothSides(b, () => b.Pipe("M17 20C34 24 30 2 11 0", Medals.Gilt, 3));
-        b.Tube(Svg("M-20 26C-20 4 -12 -6 -4 -9V-18L-13 -23H13L4 -18V-9C12 -6 20 4 20 26Z"), Medals.Gilt, upright: true);
-        b.Plate(Box(-16, -31, 32, 9), Walnut);
-        b.At(0, 11, () => b.Plate(Star(9, 4), Crimson));
-        Glint(b, -16, 25, 10);
-    }
-
     static void Letter(Brush b)
     {
         b.At(-5, 2, () =>

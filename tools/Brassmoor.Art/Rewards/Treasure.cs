@@ -1,3 +1,4 @@
+using Brassmoor.Art.Hud;
 using Brassmoor.Art.Interface;
 
 namespace Brassmoor.Art.Rewards;
@@ -56,6 +57,16 @@ public static class Treasure
         b.Rivets(-42, 34, 42, 34, 8, Brass);
         b.Gear(-27, 12, 13, 10, Iron);
         b.Gear(27, 12, 13, 10, Iron, 14);
+    }
+
+    /// <summary>A prize cup about the origin, 60 units high.</summary>
+    public static void Cup(Brush b)
+    {
+        Emblems.BothSides(b, () => b.Pipe("M17 20C34 24 30 2 11 0", Medals.Gilt, 3));
+        b.Tube(Svg("M-20 26C-20 4 -12 -6 -4 -9V-18L-13 -23H13L4 -18V-9C12 -6 20 4 20 26Z"), Medals.Gilt, upright: true);
+        b.Plate(Box(-16, -31, 32, 9), Walnut);
+        b.At(0, 11, () => b.Plate(Star(9, 4), Crimson));
+        Glint(b, -16, 25, 10);
     }
 
     public static void Glint(Brush b, float x, float y, float size)

@@ -6,7 +6,14 @@ sealed class ServicesPage : IGalleryPage
     {
         ShootPointShop(gallery);
         ShootBattle(gallery);
-        ShootAchievements(gallery, "new", new() { Profile = Profiles.Initiated });
+        ShootAchievements(gallery, "new", new()
+        {
+            Profile = profile =>
+            {
+                Profiles.Initiated(profile);
+                profile.towerPointsRanks[0] = 1;
+            },
+        });
         ShootAchievements(gallery, "finished", new() { Profile = Profiles.Finished });
         ShootAchievements(gallery, "half-way-phone", new() { Profile = Profiles.HalfWay, Device = Device.Phone });
         ShootAchievements(gallery, "half-way-wide-phone", new() { Profile = Profiles.HalfWay, Device = Device.WidePhone });

@@ -27,17 +27,17 @@ static class ServiceObjects
             manager.particlesR = new Node("particles R").At(150, -10, 1).Turned(-130),
             manager.particlesR2 = new Node("particles R2").At(190, 50, 1).Turned(-75),
             manager.particlesL = new Node("particles L").At(-150, -10, 1).Turned(130),
-            manager.container = Kit.Group("container",
-                Kit.Border("ui/panel", 364, 116).At(0, 46),
-                manager.icon = Kit.Picture("achievements/Achievement_1").At(-128, 46).Scaled(.84f),
+            manager.container = Kit.Group("container", Kit.Group("plate",
+                Kit.Border("ui/panel", 364, 120).At(0, 48),
+                manager.icon = Kit.Picture("achievements/Achievement_1").At(-128, 48).Scaled(.84f),
                 manager.txtName = Kit.Label("", TextStyle.Heading.Sized(19), 240, Anchor.MiddleLeft).At(-80, 75),
-                manager.txtDescription = Kit.Paragraph("", TextStyle.Small, 244, 56, Anchor.TopLeft).At(-80, 48)).Inactive());
+                manager.txtDescription = Kit.Paragraph("", TextStyle.Small, 244, 56, Anchor.TopLeft).At(-80, 48)).At(6, -22)).Inactive());
     }
 
     static Node Sparks() => new Particles(Kit.Frame("ui/spark"))
     {
         AutoPlay = true,
-        Rate = 50,
+        Rate = 30,
         Duration = .8f,
         Life = (.7f, 1.4f),
         Direction = (50, 130),
