@@ -14,11 +14,9 @@ public static class Furnishings
     {
         Machinery.Masonry(b, Slab(Room.Width + 8, Room.Height + 8, 0), Machinery.Brick.Darker(.3f), 62, 26, 4);
         b.Fill(Slab(Room.Width, Room.Height, 0), Soot.Body.WithAlpha(130));
-        b.Pipe("M-640 352H-470q24 0 24 24V400M-640 328H640M560 400V-400", Copper.Darker(.2f), 13);
+        b.Pipe("M-640 328H640M560 400V-400", Copper.Darker(.2f), 13);
         b.Pipe("M-420 400V-400M-640 -148H-420", Iron, 9);
-        foreach (var x in new[] { -590, -500, 130 }) b.Tube(Box(x, 318, 11, 20), Brass);
-        Machinery.Valve(b, -530, 352, 15);
-        Machinery.Gauge(b, 128, 356, 19, 40);
+        foreach (var x in new[] { -590, -480, 124 }) b.Tube(Box(x, 318, 11, 20), Brass);
         b.At(-496, -226, () => Glassware(b));
         Shade(b);
     }

@@ -14,6 +14,10 @@ public sealed partial class GlobalUpgradeMenu
 
     [Wired] public Text txtUDamage = null!, txtUAmmo = null!, txtUFireSpeed = null!, txtUDistance = null!;
     [Wired] public UpgrIcon upgr1Icon = null!, upgr2Icon = null!, upgr3Icon = null!;
+
+    /// <summary>Takes the place of the cards on the tower's tab.</summary>
+    [Wired] public Sprite TowerIllustration = null!;
+
     public UpgrButton curItem = null!;
 
     string BuyState => curItem is { state: UpgrButton.Bought, isAllBought: false } && !IsTowerTab ? btBuy.Improvable : curItem.state;
@@ -27,6 +31,7 @@ public sealed partial class GlobalUpgradeMenu
             other.selection.show(HighlightTime, other == node ? 1 : 0, null, fromZero: false);
 
         bgLineDamage.Active = bgLineAmmo.Active = bgLineFireSpeed.Active = bgLineDistance.Active = !IsTowerTab;
+        TowerIllustration.Node.Active = IsTowerTab;
         textUpgradeName1.Localized().textRight = $" {node.nDigits}:";
         textUpgradeName1.SetKey(Research.Kind);
         textUpgradeName2.Localized().textLeft = textUpgradeName2.Localized().textRight = IsTowerTab ? "\"" : "";
@@ -56,6 +61,7 @@ public sealed partial class GlobalUpgradeMenu
 
     void DescribeTower(Upgrade upgrade)
     {
+        TowerIllustration.Show(upgrade.iconName);
         textUpgradeName2.SetKey(upgrade.title);
         textUpgradeDescr.SetKey(upgrade.description);
     }

@@ -29,7 +29,7 @@ public sealed partial class GlobalUpgradeMenu
 
     ResearchTab Research => ResearchTab.All[Tabs.IndexOf(btCurSelected)];
 
-    /// <summary>Gives the first model of every kind that the campaign has reached, and locks the tabs of the others.</summary>
+    /// <summary>Gives the first mark of every kind that the campaign has reached, and locks the tabs of the others.</summary>
     public void calcNewCannonOpen()
     {
         Profile.addBuyedUpgrade("m", "1");

@@ -68,7 +68,7 @@ public sealed partial class GlobalUpgradeMenu : CameraPage
         txtTowerPoints.Value = $"{Profile.currentTowerPoints}";
         updateNewIcons();
 
-        // Every kind's first model is free, and leaves nothing to refund.
+        // Every kind's first mark is free, and leaves nothing to refund.
         btReset.Enabled = ResearchTab.All.Any(tab => Profile.BoughtUpgrades(tab.Prefix).Count > (tab.Prefix == ResearchTab.TowerPrefix ? 0 : 1));
         AlphaController.setAlpha(btReset, btReset.Enabled ? 1 : .3f);
     }

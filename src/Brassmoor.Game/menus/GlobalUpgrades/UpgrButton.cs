@@ -1,6 +1,6 @@
 namespace Brassmoor.Game;
 
-/// <summary>A node of the research tree: a tower upgrade, or a cannon model with the improvements that are bought for it in turn.</summary>
+/// <summary>A node of the research tree: a tower upgrade, or a cannon mark with the improvements that are bought for it in turn.</summary>
 public sealed class UpgrButton : Component
 {
     public const string Locked = "locked", Unlocked = "unlocked", Bought = "bought";
@@ -8,12 +8,12 @@ public sealed class UpgrButton : Component
     /// <summary>The icon of an improvement that is not on offer yet.</summary>
     public const string UnknownIcon = "help";
 
-    const float ModelScale = 1.25f, PairX = 25;
+    const float PairX = 25;
     static readonly Color PriceColor = Color.Bytes(255, 172, 0), LockedColor = new(.5f, .5f, .5f);
 
     public Node? iconCannon;
     [Wired] public AlphaController selection = null!;
-    [Wired] public Node newIcon = null!, line = null!, arr1 = null!, arr2 = null!;
+    [Wired] public Node Stand = null!, newIcon = null!, line = null!, arr1 = null!, arr2 = null!;
     [Wired] public Sprite bg2 = null!, lockIcon = null!, iconBig = null!;
     [Wired] public Sprite light1 = null!, light2 = null!, light3 = null!, icon1 = null!, icon2 = null!, icon3 = null!;
     [Wired] public Text txtPrice = null!;
@@ -94,7 +94,7 @@ public sealed class UpgrButton : Component
         selection.Require<Sprite>().Show(isTower ? "halo round" : "halo");
 
         (txtPrice.Value, txtPrice.Color) = ($"{record.price}", state == Locked ? LockedColor : PriceColor);
-        (txtPrice.Node.Active, txtPrice.Node.Y) = (record.price > 0 && state != Locked, isTower ? -58 : 52);
+        (txtPrice.Node.Active, txtPrice.Node.Y) = (record.price > 0 && state != Locked, isTower ? -58 : 57);
         (lockIcon.Node.Active, lockIcon.Node.Y, lockIcon.Material) = (state == Locked, isTower ? -10 : 4, matGray);
     }
 
@@ -110,8 +110,8 @@ public sealed class UpgrButton : Component
         else if (state != Locked)
         {
             iconCannon = cannons.getCannon(record.iconName);
-            iconCannon.SetParent(Node, keepWorldPlacement: false);
-            iconCannon.At(0, 7, -1).Scaled(ModelScale);
+            iconCannon.SetParent(Stand, keepWorldPlacement: false);
+            iconCannon.At(0, 7, -1);
         }
     }
 

@@ -18,7 +18,7 @@ public static partial class Upgrades
     }
 
     /// <summary>
-    /// The value of a modifier for "TOWER" or for a cannon model such as "MG 3-1". Of two bought upgrades with the same
+    /// The value of a modifier for "TOWER" or for a cannon mark such as "MG 3-1". Of two bought upgrades with the same
     /// modifier the later in the table holds: they do not add up. Challenges are played without upgrades.
     /// </summary>
     public static float getUpgr(string upgrName, string modiferName)
@@ -46,7 +46,7 @@ public static partial class Upgrades
         _ => upgrTower,
     };
 
-    /// <summary>The key that must be bought before a tower upgrade or cannon model can be; none at the root of a tree.</summary>
+    /// <summary>The key that must be bought before a tower upgrade or cannon mark can be; none at the root of a tree.</summary>
     public static string? Predecessor(string pref, string key) => (pref, key) switch
     {
         ("b", "2") => null,

@@ -3,7 +3,7 @@ namespace Brassmoor.Game;
 /// <summary>The laboratory's buy button, which researches a node and then improves it.</summary>
 public sealed class btBuy : exButton
 {
-    /// <summary>Its state for a cannon model that is bought and can still be improved. The other states are a node's.</summary>
+    /// <summary>Its state for a cannon mark that is bought and can still be improved. The other states are a node's.</summary>
     public const string Improvable = "upgrade";
 
     [Wired] public Sprite bg2 = null!;

@@ -15,7 +15,7 @@ static partial class EncyclopediaLayout
         tab.buttons =
         [
             .. Kinds.SelectMany((kind, shelf) => Columns.Select((row, column) =>
-                Kit.Button("encyclopedia/cell").Named(kind.Letter + row).At(FirstCellX + column * CellPitch, FirstShelfY - shelf * ShelfPitch))),
+                Cell(kind.Letter + row, FirstCellX + column * CellPitch, FirstShelfY - shelf * ShelfPitch))),
         ];
         return tab.Holding(
         [
@@ -34,6 +34,14 @@ static partial class EncyclopediaLayout
             CannonFigure("ammo", "Figure_Magazine", 0, 1, out tab.txtAmmo),
             CannonFigure("fire_range", "Figure_Range", 1, 1, out tab.txtDistance),
         ]);
+    }
+
+    // The model stands a little off its cell's node, and its barrel reaches further still; the picture follows it.
+    static exButton Cell(string code, float x, float y)
+    {
+        var cell = Kit.Button("encyclopedia/cell").Named(code);
+        var offset = cell.Require<Sprite>().Offset = new(11, 5);
+        return cell.At(x - offset.X, y - offset.Y);
     }
 
     static Sprite Header(string kind) => Kit.Picture("cannon-icons/" + kind).At(CardX - 126, 222);

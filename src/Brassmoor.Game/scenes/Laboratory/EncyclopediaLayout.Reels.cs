@@ -31,7 +31,7 @@ static partial class EncyclopediaLayout
         PageParts.Figure(icon, key, 242, 42, out _, out figure).At(139 + column * 246, -40 - row * 48);
 
     static Border CannonKind(string key, int color, out Sprite icon, out Text caption, out Text name) =>
-        Kit.Border("ui/well", 488, 66).Named(key).Holding(
+        PageParts.DarkWell(488, 66).Named(key).Holding(
             caption = Kit.Label(key, TextStyle.Caption.Sized(20).Colored(Color.Hex(color)), 170, Anchor.MiddleLeft).At(-226, 0),
             icon = Kit.Picture("cannon-icons/saw").At(-20, 0),
             name = Kit.Label("", TextStyle.Button, 210, Anchor.MiddleLeft).At(16, 0));

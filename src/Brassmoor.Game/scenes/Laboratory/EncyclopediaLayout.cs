@@ -20,7 +20,7 @@ static partial class EncyclopediaLayout
                 page.containerEnemies = Enemies(),
                 page.containerCannons = Cannons(),
                 page.containerHelp = Help(),
-            ]).At(0, CabinetY),
+            ]).At(0, CabinetY).Scaled(PageParts.Squeeze),
             page.containerTop = Kit.Group("top",
             [
                 page.btBack = Kit.TextButton("Back", 160, Kit.Copper).At(-470, 340),

@@ -23,6 +23,8 @@ static partial class LaboratoryLayout
             lab.bgLineDistance = Figure("fire_range", "Figure_Range", 1, 1, out lab.txtUDistance, out lab.txtDistance),
             Kit.Group("improvements", lab.upgr1Icon = Card(55), lab.upgr2Icon = Card(155), lab.upgr3Icon = Card(255))
                 .At(-26, -16).Scaled(CardZoom),
+            lab.TowerIllustration = Kit.Picture("laboratory/b1").At(176, -10).Scaled(1.6f)
+                .Holding(Kit.Glow("ranks/glory", Color.White with { A = .5f }).Scaled(.36f).Depth(.01f).Spinning(-8)).Depth(-.5f),
             lab.txtLockedMax = Kit.Paragraph("", TextStyle.Heading, 160, 90).At(BuyX, -16),
         ]).At(0, DetailsY, FurnitureZ),
         lab.btBuyUpgrade = BuyButton().At(BuyX, DetailsY - 16, FurnitureZ - 1),
@@ -33,11 +35,12 @@ static partial class LaboratoryLayout
 
     static UpgrIcon Card(float x)
     {
-        var card = new UpgrIcon().On(Kit.Border("ui/well", 126, 148)).Named("card").At(x, 0).Scaled(1 / CardZoom);
+        var card = new UpgrIcon().On(PageParts.DarkWell(126, 152)).Named("card").At(x, 0).Scaled(1 / CardZoom);
         return card.Holding(
-            card.icon = Kit.Picture("laboratory/help").At(-28, 40).Scaled(.92f),
-            card.title = Kit.Words("", TextStyle.Caption.Sized(20)).At(30, 28).Holding(Kit.Picture("ui/tower point").At(0, 24).Scaled(.7f)),
-            card.descr = Kit.Paragraph("", TextStyle.Small.Sized(14), 116, 76).At(0, -31));
+            card.icon = Kit.Picture("laboratory/help").At(0, 43).Scaled(.92f),
+            card.title = Kit.Words("", TextStyle.Caption, Anchor.MiddleRight).At(6, 1)
+                .Holding(Kit.Picture("ui/tower point").At(15, 0).Scaled(.66f)),
+            card.descr = Kit.Paragraph("", TextStyle.Small.Sized(14), 116, 62).At(0, -42));
     }
 
     static btBuy BuyButton()

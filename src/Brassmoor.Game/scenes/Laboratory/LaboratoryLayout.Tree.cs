@@ -37,7 +37,7 @@ static partial class LaboratoryLayout
             lab.txtFeature1 = Feature().At(230, 18, PipeZ),
             lab.txtFeature2 = Feature().At(230, -18, PipeZ),
             .. lab.buttonsUpgr,
-        ]).At(TreeX, TreeY);
+        ]).At(TreeX, TreeY).Scaled(PageParts.Squeeze);
     }
 
     // The heading of a branch of the tree, between two ornaments that the screen moves to its ends.
@@ -55,6 +55,7 @@ static partial class LaboratoryLayout
             node.bg2,
             node.selection = new AlphaController().On(Kit.Picture("laboratory/halo")).Depth(1),
             node.iconBig = Kit.Picture("laboratory/b1", Anchor.BottomCenter),
+            node.Stand = Kit.Group("stand").At(-5, 9).Scaled(1.18f),
             node.lockIcon = Kit.Picture("laboratory/lock"),
             node.icon1 = Small(-42),
             node.icon2 = Small(0),

@@ -6,26 +6,26 @@ static partial class LaboratoryLayout
     const float PageY = -4000;
 
     // What stands on the page's own level keeps its z 0, because the lesson lifts things to fixed local depths.
-    const float RoomZ = -.2f, BoardZ = -1, FurnitureZ = -8;
+    const float RoomZ = -.2f, BoardZ = -1, FurnitureZ = -8, AboveCoverZ = -53;
 
     public static Node Build(MainMenu menu)
     {
         var lab = menu.upgrPanel = menu.map.panelUpgrade = new GlobalUpgradeMenu
         {
-            partsBigInst = new("research burst", () => Burst(46, 330)),
-            smallPartsInst = new("improvement burst", () => Burst(20, 150)),
+            partsBigInst = new("research burst", () => Burst(46, 520)),
+            smallPartsInst = new("improvement burst", () => Burst(20, 220)),
         };
         lab.Named("laboratory").At(0, PageY).Scaled(PageParts.Zoom).Holding(
             Kit.Picture("laboratory/room").Depth(RoomZ),
-            lab.ipadGear1 = PageParts.Gears(1).At(-538, 376, RoomZ),
-            lab.ipadGear2 = PageParts.Gears(-1).At(-566, -138, RoomZ),
+            lab.ipadGear1 = PageParts.Gears(1).At(-552, 352, RoomZ).Turned(90),
+            lab.ipadGear2 = PageParts.Gears(-1).At(-402, 366, RoomZ),
             Kit.Picture("laboratory/board").At(76, TreeY, BoardZ),
             Tabs(lab),
             Tree(lab),
             lab.containerTop = TopBar(lab),
             lab.containerBottom = BottomBar(lab),
             lab.bgUpgrade = Kit.Shade(.7f).Named("lesson cover").Inactive(),
-            lab.hintsCloud = WellDone(),
+            lab.hintsCloud = HintPanelLayout.Bubble(HangingCloud("well done", "Lesson_Done", 330, 116, -76)),
             lab.panelResetTp = Kit.Message("early reset", "Reset_Too_Early"),
             lab.panelBuyMoreTp = Kit.Message("more points", "Points_Short"),
             lab.panelYesNo = Kit.Question("reset question", "Reset_Question"));
@@ -38,23 +38,20 @@ static partial class LaboratoryLayout
     [
         Kit.Border("ui/title", 480, 64).At(-130, 346, FurnitureZ)
             .Holding(lab.txtCurrentResearch = Kit.Label("", TextStyle.Title.Sized(26), 390)),
-        Kit.Border("ui/panel", 200, 56).Named("balance").At(250, 346, FurnitureZ).Holding(
-            Kit.Picture("ui/tower point").At(-66, 0),
-            lab.txtTowerPoints = Kit.Words("", TextStyle.Title.Sized(26)).At(8, 0),
-            lab.btShop = Kit.Button("laboratory/more").At(96, 0)),
+        Kit.Border("ui/panel", 180, 56).Named("balance").At(228, 346, AboveCoverZ).Holding(
+            Kit.Picture("ui/tower point").At(-54, 0),
+            lab.txtTowerPoints = Kit.Words("", TextStyle.Title.Sized(26)).At(18, 0)),
+        lab.btShop = Kit.Button("laboratory/more").At(342, 346, FurnitureZ),
         lab.btDone = Kit.TextButton("Done", 170).At(478, 346, FurnitureZ),
-        lab.hintYourMoney = new AlphaController().On(Kit.Border("hints/cloud", 190, 60)).Named("your points").At(470, 280, -53).Holding(
-            Kit.Label("Your_Points", TextStyle.InkBody, 160)).Inactive(),
+        lab.hintYourMoney = HangingCloud("your points", "Your_Points", 230, 64, 0).At(228, 320, AboveCoverZ),
     ]);
 
-    static HintsCloud WellDone()
-    {
-        var cloud = Kit.Group("well done",
-            Kit.Border("hints/cloud", 300, 110).At(-62, -76),
+    /// <summary>A speech cloud below the tip of its tail.</summary>
+    static AlphaController HangingCloud(string name, string key, float width, float height, float shift) =>
+        new AlphaController().Named(name).Inactive().Holding(
+            Kit.Border("hints/cloud", width, height).At(shift, -21 - height / 2),
             Kit.Picture("hints/cloud tail").Turned(180).At(0, -27),
-            Kit.Paragraph("Lesson_Done", TextStyle.InkBody, 256, 80).At(-62, -76)).With(new AlphaController()).Inactive();
-        return HintPanelLayout.Bubble(cloud);
-    }
+            Kit.Paragraph(key, TextStyle.InkBody, width - 44, height - 24).At(shift, -21 - height / 2));
 
     static Node Burst(int count, float speed) => new Particles(Kit.Frame("ui/spark"))
     {

@@ -63,7 +63,7 @@ static class RanksLayout
             Line("Stat_Levels", out window.txtBasicLevels),
             Line("Stat_Challenges", out window.txtChallengeLevels),
         ];
-        lines[0].Add(window.iconTP = Kit.Picture("ui/tower point").Scaled(.85f));
+        lines[0].Add(window.iconTP = Kit.Picture("ui/tower point", Anchor.MiddleLeft).Scaled(.85f));
         return window.On(Kit.Window("statistics", StatisticsSize, "Statistics",
         [
             Kit.Glow("ranks/glory", Color.White with { A = .55f }).At(RankX, 64).Scaled(.9f).Spinning(-6),
@@ -80,7 +80,7 @@ static class RanksLayout
 
     static Node Line(string key, out Text figure) => Kit.Border("ui/well", 460, 48).Named(key).Holding(
         Kit.Label(key, TextStyle.Body.Sized(20), 280, Anchor.MiddleLeft).At(-214, 0),
-        figure = Kit.Words("", TextStyle.Heading, Anchor.MiddleLeft).At(90, 0));
+        figure = Kit.Words("", TextStyle.Heading, Anchor.MiddleLeft).At(84, 0));
 
     static MovieClip Medal()
     {
