@@ -90,20 +90,25 @@ public sealed unsafe class Renderer : IDisposable
         SDL_DestroyWindow(Window);
     }
 
+    /// <summary>The vertices of two triangles for each of so many quads.</summary>
+    internal static int[] CornerIndices(int quads) => [.. Enumerable.Range(0, quads * 6).Select(i => i / 6 * 4 + QuadCorners[i % 6])];
+
+    internal static SDL_Rect Pixels(Rect area) =>
+        new() { x = (int)area.X, y = (int)area.Y, w = (int)MathF.Ceiling(area.Width), h = (int)MathF.Ceiling(area.Height) };
+
     void Draw(DrawList list)
     {
         SDL_SetRenderClipRect(Handle, null);
         SDL_SetRenderDrawColorFloat(Handle, list.Background.R, list.Background.G, list.Background.B, 1);
         SDL_RenderClear(Handle);
-        if (indices.Length < list.Vertices.Length / 4 * 6)
-            indices = [.. Enumerable.Range(0, list.Vertices.Length * 3).Select(i => i / 6 * 4 + QuadCorners[i % 6])];
+        if (indices.Length < list.Vertices.Length / 4 * 6) indices = CornerIndices(list.Vertices.Length / 2);
 
         var stride = sizeof(DrawList.Vertex);
         fixed (DrawList.Vertex* vertices = list.Vertices)
         fixed (int* corners = indices)
             foreach (var (texture, area, firstQuad, quads) in list.Batches)
             {
-                var clip = new SDL_Rect { x = (int)area.X, y = (int)area.Y, w = (int)MathF.Ceiling(area.Width), h = (int)MathF.Ceiling(area.Height) };
+                var clip = Pixels(area);
                 SDL_SetRenderClipRect(Handle, &clip);
 
                 // A vertex is its position, its colour and its texture point, as eight floats.
