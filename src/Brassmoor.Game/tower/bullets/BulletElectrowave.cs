@@ -36,7 +36,9 @@ public sealed class BulletElectrowave : Bullet
         sp.Scale += velocityScale * seconds;
 
         var waveDamage = Upgrades.getUpgr("TOWER", "waveDamage");
-        for (var i = 0; i < level.enemies.Count; i++)
+
+        // From the last, since a flier that dies leaves the list at once.
+        for (var i = level.enemies.Count - 1; i >= 0; i--)
         {
             var enemy = level.enemies[i];
             if ((transform.X - enemy.x) * Outwards is <= 0 or >= Band) continue;
