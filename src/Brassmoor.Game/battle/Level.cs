@@ -202,9 +202,7 @@ public sealed partial class Level : Component
         panelMenu.initialize(this);
         SetUpHud();
         SetUpWeapons();
-        loadLevel();
-        radioGame.initialized = false;
-        state = GameState.MOVIE_ANIM;
+        initOldMovieAnim();
         FlurryManagerMy.logEvent($"{(isChallenge ? "start_challenge_level" : "start_level")}{levelIndex + 1}");
     }
 
@@ -219,6 +217,14 @@ public sealed partial class Level : Component
         }
         sounds.audioSrcMusic.Volume = panelMenu.sliderMusic.val = profile.musicVol;
         sounds.audioSrcSounds.Volume = panelMenu.sliderSound.val = profile.soundVol;
+    }
+
+    /// <summary>The battle waits in <see cref="GameState.MOVIE_ANIM"/> until its first frame, when everything else has started.</summary>
+    void initOldMovieAnim()
+    {
+        loadLevel();
+        radioGame.initialized = false;
+        state = GameState.MOVIE_ANIM;
     }
 
     void loadLevel()

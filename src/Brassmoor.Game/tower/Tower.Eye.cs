@@ -6,7 +6,6 @@ public sealed partial class Tower
     public const int EYE_IDLE = 0, EYE_OPENING = 1, EYE_ACTIVE = 2, EYE_CLOSING = 3, EYE_READY = 4;
     public const float RayLength = 145;
     const float PupilReach = 20, PupilFadeTime = .8f;
-    const int EyeLesson = 15;
 
     /// <summary>The leaves, shut on their first frame and open on their last. The first leads and the others copy it.</summary>
     [Wired] public MovieClip[] eyeSegments = new MovieClip[10];
@@ -178,7 +177,7 @@ public sealed partial class Tower
         stopEyeSound();
         hideLaserHint();
         if (level.everyMs(41) && !AreLeavesShut) ShowLeaves(LeadingLeaf.currentFrame - 1);
-        if (level.helps.currentHint == EyeLesson) level.helps.hideHint();
+        if (level.helps.currentHint == Hint.LightningGuns) level.helps.hideHint();
         if (!AreLeavesShut) return;
 
         eyeEye.Active = eyeMG.Active = false;

@@ -16,7 +16,13 @@ public sealed class PanelDefeat : ResultPanel
             level.KeepCharges();
             Saves.curSaves.towerPoints[Level.levelIndex] += consolation;
         }
-        Present(consolation + CollectAchievements(), y: -20, delay: 1, SoundManager.playLose);
+        Present(consolation + CollectAchievements(), y: -20, delay: 1, makeGameOverOnStart);
+    }
+
+    public void makeGameOverOnStart()
+    {
+        SoundManager.playLose();
+        SoundManager.restoreSmooth();
     }
 
     public void btQuitPanDefeatClick(object? sender, EventArgs e)

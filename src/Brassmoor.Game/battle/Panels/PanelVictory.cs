@@ -65,7 +65,13 @@ public sealed class PanelVictory : ResultPanel
         (txtNumCompleteLevel.Value, txtNumSaveMoney.Value) = ($"{forCompletion}", $"{forMoney}");
         (txtNumSaveTower.Value, txtNumAchivements.Value) = ($"{forTower}", $"{forAchievements}");
         setStarCount(starsCount);
-        Present(tpTotal, y: -30, delay: .8f, SoundManager.playWin);
+        Present(tpTotal, y: -30, delay: .8f, completeLevelOnStart);
+    }
+
+    public void completeLevelOnStart()
+    {
+        SoundManager.playWin();
+        SoundManager.restoreSmooth();
     }
 
     /// <summary>Draws the charge that a first win pays, and shows it. The answer counts red, blue and yellow charges.</summary>

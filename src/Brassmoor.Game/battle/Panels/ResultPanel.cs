@@ -34,15 +34,14 @@ public abstract class ResultPanel : Component
     }
 
     // Saved at once as well as on arrival: the player may restart, or close the window, before the panel is down.
-    protected void Present(int points, float y, float delay, Action playFanfare)
+    protected void Present(int points, float y, float delay, Action onStart)
     {
         level.saveProgress();
         txtPoints.Value = $"+{points}";
         SoundManager.muteSmooth();
         Node.MoveTo(new Vector3(0, y, Depth), SlideTime).Delayed(delay).Eased(Ease.OutBack).Then(level.saveProgress).Starting(() =>
         {
-            playFanfare();
-            SoundManager.restoreSmooth();
+            onStart();
             level.blackBg.showShadow();
             flourish.Play();
         });

@@ -93,7 +93,7 @@ public sealed class Wave
         waveGroup.onWaveCreated();
         infoImg?.onClick -= infoImgClick;
         if (infoImg is { HasClickHandler: false }) infoImg.hide();
-        if (Battle.helps.currentHint == 12) Battle.helps.hideHint();
+        if (Battle.helps.currentHint == Hint.ElectroWave) Battle.helps.hideHint();
     }
 
     /// <summary>A landed parachutist hands its place to the soldier that it becomes.</summary>
