@@ -1,5 +1,6 @@
 using Brassmoor.Desktop;
 
+NativeHeap.ReturnLargeBlocks();
 try
 {
     using var window = new GameWindow();

@@ -87,6 +87,7 @@ public sealed class World
     {
         Draw(list, MainCamera, ScreenSize, sharpness);
         Overlay.Draw(list);
+        list.End();
     }
 
     /// <summary>Renders a camera's view off screen and writes it as a PNG file.</summary>
@@ -94,6 +95,7 @@ public sealed class World
     {
         var list = new DrawList();
         Draw(list, camera, new(width, height), 1);
+        list.End();
         Platform.SavePicture(list, path);
     }
 

@@ -9,11 +9,17 @@ namespace Brassmoor.Desktop;
 public sealed unsafe class TextureCache
 {
     // Pages are unpacked side by side, but only a few at a time, since each is held twice until it is uploaded.
-    const int UnpackedAtOnce = 3;
+    const int UnpackedAtOnce = 4;
+
+    /// <summary>How many frames a loose page is kept for after it was last drawn.</summary>
+    const int LooseFrames = 180;
 
     readonly SDL_Renderer* renderer;
     readonly Dictionary<Texture, nint> loaded = [];
-    int artRevision = -1, sceneChanges;
+    readonly Dictionary<Texture, long> looseLastDrawn = [];
+    readonly List<Texture> missing = [];
+    int artRevision = -1, sceneChanges = -1;
+    float sharpness;
 
     internal TextureCache(SDL_Renderer* renderer) => this.renderer = renderer;
 
@@ -26,29 +32,52 @@ public sealed unsafe class TextureCache
         }
     }
 
-    /// <summary>Frees, after a scene change, what is neither wanted nor being drawn, and loads what is wanted ahead of its use.</summary>
+    /// <summary>Loads what the scene wants ahead of its use and what the list draws, and frees what neither needs any more.</summary>
     public void Follow(World world, DrawList list)
     {
-        if (sceneChanges != world.Scenes.Changes) KeepOnly(world.Art.WantedTextures, list);
-        if (artRevision != world.Art.Revision) LoadMissing(world.Art.WantedTextures);
-        (sceneChanges, artRevision) = (world.Scenes.Changes, world.Art.Revision);
+        var (art, isNewScene) = (world.Art, sceneChanges != world.Scenes.Changes);
+        if (isNewScene || sharpness != list.Sharpness)
+            art.WantGlyphs(world.Nodes.SelectMany(node => node.All<Text>(includeInactive: true)), list.Sharpness);
+        if (isNewScene) KeepOnly(art.WantedTextures, list);
+        if (artRevision != art.Revision) missing.AddRange(art.WantedTextures.Except(loaded.Keys));
+        (sceneChanges, artRevision, sharpness) = (world.Scenes.Changes, art.Revision, list.Sharpness);
+
+        foreach (var batch in list.Batches)
+        {
+            if (!loaded.ContainsKey(batch.Texture)) missing.Add(batch.Texture);
+            if (batch.Texture.IsLoose) looseLastDrawn[batch.Texture] = world.Time.Frame;
+        }
+        foreach (var (texture, frame) in looseLastDrawn)
+            if (world.Time.Frame - frame > LooseFrames)
+                Free(texture);
+        if (missing.Count > 0) LoadMissing();
     }
 
-    public void Clear() => KeepOnly([], new());
+    /// <summary>Frees everything, so that another world can be followed.</summary>
+    public void Clear()
+    {
+        KeepOnly([], new());
+        (artRevision, sceneChanges) = (-1, -1);
+    }
 
     void KeepOnly(IEnumerable<Texture> wanted, DrawList list)
     {
         foreach (var texture in loaded.Keys.Except(wanted).Except(list.Batches.ToArray().Select(batch => batch.Texture)).ToList())
-        {
-            SDL_DestroyTexture((SDL_Texture*)loaded[texture]);
-            loaded.Remove(texture);
-        }
+            Free(texture);
     }
 
-    void LoadMissing(IEnumerable<Texture> wanted)
+    void Free(Texture texture)
     {
-        foreach (var some in wanted.Except(loaded.Keys).ToList().Chunk(UnpackedAtOnce))
+        looseLastDrawn.Remove(texture);
+        if (loaded.Remove(texture, out var handle)) SDL_DestroyTexture((SDL_Texture*)handle);
+    }
+
+    // The largest go first, so that little is held twice by the time that most is loaded.
+    void LoadMissing()
+    {
+        foreach (var some in missing.Distinct().OrderByDescending(Bytes).Chunk(UnpackedAtOnce))
             Load(some);
+        missing.Clear();
     }
 
     void Load(Texture[] textures)

@@ -12,7 +12,8 @@ public sealed class ArtLibrary(ContentFiles content)
     readonly Dictionary<string, IReadOnlyList<Frame>> clipsByPath = [];
     readonly HashSet<Atlas> wanted = [];
 
-    public IEnumerable<Texture> WantedTextures => wanted.SelectMany(atlas => atlas.Pages);
+    /// <summary>The pages to load ahead. Loose ones wait until they are drawn.</summary>
+    public IEnumerable<Texture> WantedTextures => wanted.SelectMany(atlas => atlas.Pages).Where(page => !page.IsLoose);
 
     /// <summary>Changes whenever the wanted textures do.</summary>
     public int Revision { get; private set; }
@@ -44,6 +45,18 @@ public sealed class ArtLibrary(ContentFiles content)
         if (!typefaces.TryGetValue(name, out var typeface))
             typefaces[name] = typeface = new(name, AtlasNames, Read);
         return typeface;
+    }
+
+    /// <summary>Wants the glyphs of those texts, shown or not, at every size up to their own: windows grow as they open.</summary>
+    public void WantGlyphs(IEnumerable<Text> texts, float sharpness)
+    {
+        foreach (var text in texts)
+        {
+            var pixels = text.Size * sharpness * MathF.Max(1, MathF.Abs(text.Scale.Y * text.Node.WorldScale.Y));
+            foreach (var typeface in text.Font.Typefaces)
+                foreach (var cut in typeface.CutsUpTo(pixels))
+                    Want(cut.Atlas);
+        }
     }
 
     internal void ForgetWhatIsWanted()

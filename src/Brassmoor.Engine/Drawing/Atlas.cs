@@ -16,7 +16,7 @@ public sealed class Atlas
         try
         {
             foreach (var fields in File.ReadLines(path).Select(line => line.Split('\t')))
-                if (fields[0] == "page") pages.Add(new(Path.ChangeExtension(path, $"{pages.Count}.page"), int.Parse(fields[1]), int.Parse(fields[2])));
+                if (fields[0] == "page") AddPage(Path.ChangeExtension(path, $"{pages.Count}.page"), fields);
                 else AddFrame(fields[1], Array.ConvertAll(fields[2..], field => float.Parse(field, CultureInfo.InvariantCulture)));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or FormatException or IndexOutOfRangeException or ArgumentException)
@@ -52,6 +52,9 @@ public sealed class Atlas
         return [.. run];
     }
 
+    void AddPage(string path, string[] fields) =>
+        pages.Add(new(path, int.Parse(fields[1]), int.Parse(fields[2]), isLoose: fields[3] == "loose"));
+
     void AddFrame(string name, float[] n)
     {
         var page = pages[(int)n[0]];
@@ -65,6 +68,7 @@ public sealed class Atlas
             Area = new(n[5], n[6], n[7], n[8]),
             Box = new(n[9], n[10], n[11], n[12]),
             Inset = new(n[13], n[14]),
+            IsOpaque = n[15] > 0,
         });
     }
 }

@@ -1,40 +1,38 @@
-using System.Runtime.InteropServices;
-
 namespace Brassmoor.Engine;
 
 /// <summary>
-/// One frame as textured quads from back to front, in logical pixels with y down. Textures and colours are
+/// One frame as batches of textured quads from back to front, in logical pixels with y down. Textures and colours are
 /// premultiplied, so one blend serves all: a colour whose alpha is 0 is simply added.
 /// </summary>
 public sealed class DrawList
 {
     public record struct Vertex(Vector2 Position, Vector4 Color, Vector2 Uv);
 
-    /// <summary>Neighbouring quads that are one draw call. Each quad has four vertices, going round.</summary>
+    /// <summary>Quads that are one draw call. Each quad has four vertices, going round.</summary>
     public record struct Batch(Texture Texture, Rect Clip, int FirstQuad, int QuadCount);
 
     readonly record struct Entry(Visual Visual, Matrix3x2 ToScreen, Rect Clip);
 
     readonly List<Entry> entries = [];
     readonly List<long> order = [];
-    readonly List<Vertex> vertices = [];
-    readonly List<Batch> batches = [];
+    readonly Batcher batcher = new();
     Rect clip;
 
     public Vector2 Size { get; private set; }
     public Color Background { get; private set; }
-    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
-    public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
+    public ReadOnlySpan<Vertex> Vertices => batcher.Vertices;
+    public ReadOnlySpan<Batch> Batches => batcher.Batches;
 
     /// <summary>Real pixels to a logical one.</summary>
-    internal float Sharpness { get; private set; }
+    public float Sharpness { get; private set; }
 
     internal void Begin(Vector2 size, float sharpness, Color background)
     {
         (Size, Sharpness, Background) = (size, sharpness, background);
-        vertices.Clear();
-        batches.Clear();
+        batcher.Clear(size);
     }
+
+    internal void End() => batcher.Finish();
 
     /// <summary>Draws a tree by falling world z; at one depth, in the order of the tree.</summary>
     internal void AddTree(Node root, in Matrix3x2 view)
@@ -57,18 +55,24 @@ public sealed class DrawList
         var corner = Vector2.Transform(new(area.X, area.Top), toScreen);
         var (across, down) = (new Vector2(toScreen.M11, toScreen.M12) * area.Width, new Vector2(toScreen.M21, toScreen.M22) * -area.Height);
         var (middle, reach) = (corner + (across + down) / 2, (Vector2.Abs(across) + Vector2.Abs(down)) / 2);
-        if (!Rect.Between(middle - reach, middle + reach).Overlaps(clip)) return;
-
-        if (material == Material.Grey) texture = texture.Grey;
-        if (batches.Count == 0 || batches[^1].Texture != texture || batches[^1].Clip != clip)
-            batches.Add(new(texture, clip, vertices.Count / 4, 0));
-        CollectionsMarshal.AsSpan(batches)[^1].QuadCount++;
+        var bounds = Rect.Between(middle - reach, middle + reach);
+        if (!bounds.Overlaps(clip)) return;
 
         var (upper, lower) = (Premultiplied(top, material), Premultiplied(bottom, material));
-        vertices.Add(new(corner, upper, uv.Min));
-        vertices.Add(new(corner + across, upper, new(uv.Right, uv.Y)));
-        vertices.Add(new(corner + across + down, lower, uv.Max));
-        vertices.Add(new(corner + down, lower, new(uv.X, uv.Top)));
+        batcher.Add(material == Material.Grey ? texture.Grey : texture, clip, bounds,
+        [
+            new(corner, upper, uv.Min),
+            new(corner + across, upper, new(uv.Right, uv.Y)),
+            new(corner + across + down, lower, uv.Max),
+            new(corner + down, lower, new(uv.X, uv.Top)),
+        ]);
+    }
+
+    /// <summary>An opaque picture is about to be drawn there. If it fills the screen, nothing behind it need be drawn at all.</summary>
+    internal void DropWhatIsHiddenBy(Rect area, in Matrix3x2 toScreen)
+    {
+        var (screen, isUpright) = (new Rect(0, 0, Size.X, Size.Y), toScreen is { M12: 0, M21: 0 });
+        if (isUpright && area.Transformed(toScreen).Within(clip) == screen) batcher.Clear(Size);
     }
 
     void Collect(Node node, in Matrix3x2 outer, float z, Rect visible)

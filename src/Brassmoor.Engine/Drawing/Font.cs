@@ -5,6 +5,8 @@ public sealed class Font(string name, params Typeface[] typefaces)
 {
     public string Name => name;
 
+    internal Typeface[] Typefaces => typefaces;
+
     public bool Has(char character) => TypefaceOf(character) is not null;
 
     /// <summary>The width of one line, as a share of the text's size.</summary>

@@ -19,5 +19,8 @@ public sealed class Frame
     /// <summary>For a border, the size of the corners.</summary>
     internal Vector2 Inset { get; init; }
 
+    /// <summary>Nothing shows through it anywhere in its area.</summary>
+    internal bool IsOpaque { get; init; }
+
     public override string ToString() => $"{Atlas.Name}/{Name}";
 }

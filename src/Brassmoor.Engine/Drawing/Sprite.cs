@@ -27,8 +27,12 @@ public sealed class Sprite(Frame frame) : Visual
 
     public void Show(int index) => Frame = Atlas.Frames[index];
 
-    internal override void Draw(DrawList list, in Matrix3x2 toScreen) =>
-        list.AddQuad(Frame.Texture, Material, toScreen, Stretched(Frame.Area), Frame.Uv, Color, Color);
+    internal override void Draw(DrawList list, in Matrix3x2 toScreen)
+    {
+        var area = Stretched(Frame.Area);
+        if (Frame.IsOpaque && Color.A >= 1 && Material != Material.Additive) list.DropWhatIsHiddenBy(area, toScreen);
+        list.AddQuad(Frame.Texture, Material, toScreen, area, Frame.Uv, Color, Color);
+    }
 
     Rect Stretched(Rect rect)
     {

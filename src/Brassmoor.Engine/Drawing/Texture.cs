@@ -3,12 +3,15 @@ using System.IO.Compression;
 namespace Brassmoor.Engine;
 
 /// <summary>One page of an atlas. The engine knows only its size; the host reads the pixels when it needs them.</summary>
-public sealed class Texture(string path, int width, int height, bool isGrey = false)
+public sealed class Texture(string path, int width, int height, bool isLoose, bool isGrey = false)
 {
     public int Width => width;
     public int Height => height;
 
-    internal Texture Grey => field ??= new(path, width, height, isGrey: true);
+    /// <summary>It holds one picture, and is small enough to be loaded when that is first drawn.</summary>
+    public bool IsLoose => isLoose;
+
+    internal Texture Grey => field ??= new(path, width, height, isLoose, isGrey: true);
 
     /// <summary>Fills the buffer with premultiplied RGBA, top row first.</summary>
     public void ReadPixels(Span<byte> pixels)

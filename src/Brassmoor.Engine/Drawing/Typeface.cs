@@ -11,6 +11,7 @@ public sealed class Typeface
     internal sealed class Cut(int size, Func<Atlas> read)
     {
         public int Size => size;
+        public Atlas Atlas => Glyphs.Values.First().Fill.Atlas;
 
         public Dictionary<char, Glyph> Glyphs => field ??= read().Frames.Where(frame => !frame.Name.EndsWith('o')).ToDictionary(
             frame => (char)int.Parse(frame.Name, NumberStyles.HexNumber), frame => new Glyph(frame, frame.Atlas[frame.Name + "o"]));
@@ -38,6 +39,8 @@ public sealed class Typeface
 
     /// <summary>As a share of the text's size.</summary>
     internal float Advance(char character) => cuts[0].Glyphs[character].Fill.Box.Width / cuts[0].Size;
+
+    internal ReadOnlySpan<Cut> CutsUpTo(float pixels) => cuts.AsSpan(..(Array.IndexOf(cuts, CutFor(pixels)) + 1));
 
     internal Cut CutFor(float pixels)
     {

@@ -126,6 +126,30 @@ public sealed class WorldTests : IDisposable
         Assert.True(list.Vertices[0].Position.X < list.Vertices[4].Position.X && list.Vertices[4].Position.X < list.Vertices[8].Position.X);
     }
 
+    [Theory]
+    [InlineData(300, new[] { 2, 1 })]
+    [InlineData(0, new[] { 1, 1, 1 })]
+    public void AQuadJoinsAnEarlierDrawCallOnlyIfItCoversNothingDrawnSince(float x, int[] quadsOfCalls)
+    {
+        World.Add(Kit.Group("all", Kit.Picture("ui/coin").At(-300, 0), Kit.Picture("shop/locked"), Kit.Picture("ui/lock").At(x, 0)));
+        var list = new DrawList();
+        World.Draw(list);
+        Assert.Equal(quadsOfCalls, list.Batches.ToArray().Select(batch => batch.QuadCount));
+        Assert.InRange(list.Vertices[list.Batches[1].FirstQuad * 4].Position.X, 400, 576);
+    }
+
+    [Theory]
+    [InlineData(1, 2000, 2)]
+    [InlineData(.99f, 2000, 3)]
+    [InlineData(1, 1100, 3)]
+    public void OnlyAnOpaquePictureThatFillsTheScreenSparesDrawingWhatIsBehindIt(float alpha, float width, int quads)
+    {
+        World.Add(Kit.Group("all", Kit.Picture("ui/coin"), Kit.Solid(Color.Black with { A = alpha }, width, 2000), Kit.Picture("ui/lock")));
+        var list = new DrawList();
+        World.Draw(list);
+        Assert.Equal(quads * 4, list.Vertices.Length);
+    }
+
     [Fact]
     public void ASteadyFrameAllocatesNothing()
     {

@@ -21,8 +21,9 @@ public static class AtlasWriter
 
         var rasters = Paint(sheet.Drawings);
         var twins = rasters.GroupBy(Digest).OrderByDescending(group => group.First().Height).ToList();
-        var width = Page.WidthFor(twins.ConvertAll(group => group.First()));
-        List<Page> pages = [new(width)];
+        var packed = twins.Select(group => group.First()).Where(raster => !raster.Drawing.IsLoose).ToList();
+        var width = packed.Count > 0 ? Page.WidthFor(packed) : 0;
+        List<Page> pages = [];
         var places = new Dictionary<string, string>();
         foreach (var group in twins)
         {
@@ -34,19 +35,21 @@ public static class AtlasWriter
         Parallel.For(0, pages.Count, i => pages[i].Save(Path.Combine(folder, $"{sheet.Name}.{i}.page")));
         File.WriteAllLines(Path.Combine(folder, sheet.Name + ".atlas"),
         [
-            .. pages.Select(page => $"page\t{page.Width}\t{page.Height}"),
+            .. pages.Select(page => $"page\t{page.Width}\t{page.Height}\t{(page.IsLoose ? "loose" : "packed")}"),
             .. rasters.Select(raster => string.Join('\t', "frame", raster.Drawing.Name, places[raster.Drawing.Name],
-                Fields(raster.Area), Fields(raster.Drawing.Box ?? raster.Area), raster.Drawing.Inset.Width, raster.Drawing.Inset.Height)),
+                Fields(raster.Area), Fields(raster.Drawing.Box ?? raster.Area), raster.Drawing.Inset.Width, raster.Drawing.Inset.Height,
+                raster.IsOpaque ? 1 : 0)),
         ]);
         return pages.Sum(page => 4L * page.Width * page.Height);
     }
 
     static (int Page, SKPointI At) Place(Raster raster, List<Page> pages, int width)
     {
-        for (var i = 0; i < pages.Count; i++)
-            if (pages[i].Place(raster) is { } at)
+        var isLoose = raster.Drawing.IsLoose;
+        for (var i = 0; i < pages.Count && !isLoose; i++)
+            if (!pages[i].IsLoose && pages[i].Place(raster) is { } at)
                 return (i, at);
-        pages.Add(new(width));
+        pages.Add(new(isLoose ? Page.WidthFor([raster]) : width, isLoose));
         return (pages.Count - 1, pages[^1].Place(raster)
             ?? throw new InvalidOperationException($"\"{raster.Drawing.Name}\" is larger than a page of {Page.MaxSize} pixels."));
     }

@@ -5,4 +5,8 @@ namespace Brassmoor.Art.Baking;
 /// <param name="Density">Pixels to a unit.</param>
 /// <param name="Cropped">The picture is exactly its box: nothing outside is kept and nothing inside is trimmed.</param>
 /// <param name="Inset">For a resizable border, the size of its corners.</param>
-public sealed record Drawing(string Name, Action<Brush> Paint, SKRect? Box, float Density, bool Cropped = false, SKSize Inset = default);
+public sealed record Drawing(string Name, Action<Brush> Paint, SKRect? Box, float Density, bool Cropped = false, SKSize Inset = default)
+{
+    /// <summary>It has a page to itself, which the game loads only while it shows it.</summary>
+    public bool IsLoose { get; init; }
+}

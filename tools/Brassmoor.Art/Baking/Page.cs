@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Brassmoor.Art.Baking;
 
 /// <summary>One texture of an atlas, filled along a skyline: each picture goes where it lies highest.</summary>
-public sealed class Page(int width)
+public sealed class Page(int width, bool isLoose)
 {
     public const int MaxSize = 4096;
 
@@ -15,6 +15,7 @@ public sealed class Page(int width)
     readonly int[] skyline = new int[width / Column];
     readonly List<(Raster Raster, SKPointI At)> placed = [];
 
+    public bool IsLoose => isLoose;
     public int Width => placed.Max(entry => entry.At.X + entry.Raster.Width + Margin);
     public int Height => skyline.Max();
 

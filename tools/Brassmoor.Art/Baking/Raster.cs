@@ -8,6 +8,8 @@ public sealed record Raster(Drawing Drawing, uint[] Pixels, int Width, int Heigh
     const float Reach = 2048;
     const uint FaintestAlpha = 3;
 
+    public bool IsOpaque => !Pixels.AsSpan().ContainsAnyInRange(0u, 0xFEFFFFFF);
+
     public static Raster Of(Drawing drawing)
     {
         using var picture = Record(drawing);

@@ -44,6 +44,18 @@ public abstract class Sheet(string name)
     protected void Border(string frame, float width, float height, SKSize corner, Action<Brush> paint) =>
         drawings.Add(new(frame, paint, Centred(width, height), Sharp, Cropped: true, corner));
 
+    /// <summary>
+    /// Gives each of the pictures composed here a page of its own, which is loaded only while it is shown. That suits pictures
+    /// of which few are seen at a time, and those shown in grey, since that takes a grey copy of the whole page.
+    /// </summary>
+    protected void Loose(Action compose)
+    {
+        var first = drawings.Count;
+        compose();
+        for (var i = first; i < drawings.Count; i++)
+            drawings[i] = drawings[i] with { IsLoose = true };
+    }
+
     /// <summary>A button's three looks, under the names that the game's buttons look for.</summary>
     protected void Button(string frame, SKRect box, Action<Brush> paint)
     {

@@ -14,10 +14,10 @@ public sealed class PosterSheet() : Sheet("cannon-posters")
         ['l'] = [43, 55, 55, 47, 63, 48],
     };
 
-    protected override void Compose()
+    protected override void Compose() => Loose(() =>
     {
         foreach (var code in Turrets.Codes) Tile($"{code}_poster", Centred(Side, Side), b => Poster(b, code));
-    }
+    });
 
     static void Poster(Brush b, string code)
     {

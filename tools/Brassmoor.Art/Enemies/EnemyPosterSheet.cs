@@ -9,7 +9,7 @@ public sealed class EnemyPosterSheet() : Sheet("enemy-posters")
 {
     const float Density = 1.85f;
 
-    protected override void Compose()
+    protected override void Compose() => Loose(() =>
     {
         OnMoor("unit1", 1, Morning, RiflemanSheet.Portrait);
         OnMoor("unit2", 2, Morning, GrenadierSheet.Portrait);
@@ -43,7 +43,7 @@ public sealed class EnemyPosterSheet() : Sheet("enemy-posters")
             Aircraft.Carrier(b, 0);
         });
         Tile("empty poster", EnemyPosters.Size, EnemyPosters.Unknown, Density);
-    }
+    });
 
     void OnMoor(string kind, int threat, EnemyPosters.Sky sky, Action<Brush> figure) =>
         Tile(kind, EnemyPosters.Size, b => EnemyPosters.Poster(b, figure, sky, threat, flies: false), Density);

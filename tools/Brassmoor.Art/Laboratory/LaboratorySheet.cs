@@ -17,8 +17,11 @@ public sealed class LaboratorySheet() : Sheet("laboratory")
         Pipes();
         Nodes();
         Controls();
-        foreach (var (frame, paint) in ImprovementIcons.All.Append(("help", ImprovementIcons.Unknown)))
-            Sprite(frame, paint, Centred(ImprovementIcons.Size, ImprovementIcons.Size));
+        Loose(() =>
+        {
+            foreach (var (frame, paint) in ImprovementIcons.All.Append(("help", ImprovementIcons.Unknown)))
+                Sprite(frame, paint, Centred(ImprovementIcons.Size, ImprovementIcons.Size));
+        });
         foreach (var (frame, paint) in TowerIcons.All) Sprite(frame, paint, Centred(108, 108), density: 3);
     }
 

@@ -42,7 +42,7 @@ public sealed class AchievementSheet() : Sheet("achievements")
         (Secret, b => b.At(0, -30, () => SecretGate.Paint(b, 1, 0), scale: 1.05f)),
     ];
 
-    protected override void Compose()
+    protected override void Compose() => Loose(() =>
     {
         foreach (var (index, (field, device)) in Medallions.Index())
             Sprite($"Achievement_{index + 1}", b =>
@@ -58,7 +58,7 @@ public sealed class AchievementSheet() : Sheet("achievements")
                 });
                 b.Pipe(Disc(0, 0, 40), Brass, 3);
             }, Centred(98, 98));
-    }
+    });
 
     static void Crossed(Brush b, Action over)
     {
