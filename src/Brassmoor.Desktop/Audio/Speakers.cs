@@ -6,7 +6,7 @@ namespace Brassmoor.Desktop;
 /// <summary>The audio device, fed from a thread of its own so that music goes on while a scene loads.</summary>
 sealed unsafe class Speakers : IDisposable
 {
-    const int BlockBytes = Mixer.BlockFrames * 2 * sizeof(float), QueuedBlocks = 5;
+    const int BlockBytes = Mixer.BlockFrames * 2 * sizeof(float), QueuedBlocks = 7;
 
     readonly SDL_AudioStream* stream;
     readonly Thread feeder;
