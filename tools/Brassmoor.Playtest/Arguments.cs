@@ -8,4 +8,9 @@ public sealed class Arguments(string[] words)
     public string? Option(string name) => words.SkipWhile(word => word != "--" + name).ElementAtOrDefault(1);
 
     public int Number(string name, int whenAbsent) => Option(name) is { } text ? int.Parse(text) : whenAbsent;
+
+    /// <summary>The one of the game's languages that follows "--language".</summary>
+    public string? Language() => Option("language") is not { } name ? null
+        : Localization.LanguageNames.Contains(name) ? name
+        : throw new ArgumentException($"The languages are {string.Join(", ", Localization.LanguageNames)}.");
 }

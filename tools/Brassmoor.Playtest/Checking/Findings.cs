@@ -13,6 +13,12 @@ public sealed class Findings
 
     public void Add(string fault, string where = "") => faults.TryAdd(fault, where);
 
+    /// <summary>Takes over a line of another run's report, unless it is of a fault that is known here.</summary>
+    public void AddReported(string line)
+    {
+        if (!faults.Keys.Any(fault => line.StartsWith(fault + " ("))) Add(line);
+    }
+
     /// <summary>Runs something whose failure is a finding and not the end of the check.</summary>
     public void Guard(string where, Action action)
     {
@@ -30,8 +36,9 @@ public sealed class Findings
     {
         UsedKeys.Add(key);
 
-        // Numbers and the like are shown through the table too, as themselves.
-        if (!isFound && key.Any(char.IsLetter)) Add($"The text \"{key}\" is missing", Localization.language);
+        // Numbers and the like are shown through the table too, as themselves. Empty cells are reported with the table.
+        if (!isFound && key.Any(char.IsLetter) && !Localization.Table.Rows.ContainsKey(key))
+            Add($"The text \"{key}\" is missing", Localization.language);
     }
 
     /// <returns>Whether there was nothing to report.</returns>

@@ -37,8 +37,8 @@ public static class Inspector
     static void InspectText(Text text, Findings findings, string where)
     {
         var (name, line) = ($"\"{text.Node.Path}\"", text.Value.ReplaceLineEndings(" "));
-        foreach (var character in text.Value.Where(character => character != '\n' && !text.Font.Has(character)))
-            findings.Add($"{name} has no glyph for U+{(int)character:X4} {character}", where);
+        if (text.Value.FirstOrDefault(character => character != '\n' && !text.Font.Has(character)) is not '\0' and var lacking)
+            findings.Add($"{name} has no glyph for U+{(int)lacking:X4} {lacking}", where);
         if (text.Get<SpriteFontAutoSize>() is not { HasStarted: true } box) return;
 
         var scale = text.Scale.X / box.deafultScale.X;

@@ -7,10 +7,7 @@ sealed class GalleryVerb : IVerb
 
     public bool Run(Arguments arguments)
     {
-        var language = arguments.Option("language") ?? Localization.English;
-        if (!Localization.LanguageNames.Contains(language))
-            throw new ArgumentException($"The languages are {string.Join(", ", Localization.LanguageNames)}.");
-
+        var language = arguments.Language() ?? Localization.English;
         var findings = new Findings();
         new Gallery(arguments.First("a folder for the pictures"), language, findings, arguments.Number("zoom", 1)).Walk(arguments.Option("only") ?? "");
         return findings.Report();
