@@ -13,6 +13,9 @@ public sealed class Languages : Component
 
     public static Languages instance => _instance!;
 
+    /// <summary>Japanese and Chinese, whose lines break between any characters. Korean has spaces and breaks at those.</summary>
+    public static bool IsWrittenWithoutSpaces => isJapaneseLang() && Localization.language != "Korean";
+
     // Before the texts that start with it.
     protected override int StartOrder => -1;
 

@@ -2,7 +2,8 @@ namespace Brassmoor.Game;
 
 public static class WordWrap
 {
-    const string NeverFirst = "、。，．・：；！？」』）】ー…%,.:!?)", NeverLast = "「『（【(+$";
+    const string NeverFirst = "、。，．・：；！？」』）】》”ー…%,.:!?)々ぁぃぅぇぉっゃゅょァィゥェォッャュョ";
+    const string NeverLast = "「『（【《“(+$";
 
     /// <summary>Breaks lines at spaces, or between any characters. Nothing is dropped but the spaces at a break.</summary>
     /// <param name="width">As a multiple of the font's size.</param>
