@@ -18,10 +18,6 @@ internal static class Engines
             + Strokes(f, 28, _ => f.Clang(f.Between(380, 560), 0.13).At(f.Between(0, 0.02)) * 0.36)
             + Strokes(f, 3, _ => f.Band(0.4, Glide(f.Between(1700, 2100), 2300, 0.4), 40).Faded(0.15, 0.2).At(f.Between(0.2, 0.7)) * 0.1)
             + Drone(f, 44, 300) * 0.25),
-        Loop("loop_factory", f =>
-            Strokes(f, 8, i => f.Thump(58, 0.35) * 0.6 + f.Clang(i % 2 == 0 ? 170 : 225, 0.45) * 0.6 + f.Steam(0.26, 2300).At(0.24) * 0.4)
-            + Strokes(f, 48, _ => f.Clang(f.Between(700, 800), 0.05) * 0.14)
-            + Drone(f, 49, 380) * 0.25 + f.Bed(Seconds, s => f.Rumble(s, 260) * 0.4)),
         Loop("loop_airplane", f =>
             Drone(f, 92, 1400) * Wobble(23, 0.35) * 0.6 + Strokes(f, 184, _ => Exhaust(f, 184, 0.05) * 0.5)
             + f.Bed(Seconds, s => f.Band(s, 1300, 0.7) * 0.2)),
