@@ -4,7 +4,7 @@ namespace Brassmoor.Game;
 public sealed class RastFactory : Component
 {
     [Wired] public Template autoRemoveText = null!, instEmpty = null!;
-    [Wired] public Template instBomb = null!, BombBlast = null!, instElectroWave = null!, instTapHere = null!;
+    [Wired] public Template instBomb = null!, instElectroWave = null!, instTapHere = null!;
     [Wired] public Template instExplode = null!, instExplode2 = null!, instSplash = null!, instSplashBig = null!;
     [Wired] public Template instParashutistParashut = null!;
     [Wired] public Template instRicoshet1 = null!, instRicoshet2 = null!, instRicoshet3 = null!;

@@ -9,9 +9,9 @@ public abstract class Gunsmith(Brush brush)
     /// <summary>The height of a single barrel's axis above the trunnion, and of the shelf under it.</summary>
     public const float Bore = 7, Ground = -38;
 
-    public static readonly SKColor Ember = 0xFFFF8A1E, Violet = 0xFFB98CFF;
+    public static readonly SKColor Ember = 0xFFFF8A1E, Violet = Lightning.Violet;
 
-    protected static readonly Material Gilt = new(0xFFFFF8D0, 0xFFF2BE45, 0xFF8A5414);
+    protected static readonly Material Gilt = Hud.Medals.Gilt;
     protected static readonly Material Navy = new(0xFF93B4D6, 0xFF3B5A80, 0xFF16213A);
     protected static readonly Material Oak = new(0xFFD39E64, 0xFF93602F, 0xFF432511);
     protected static readonly Material Porcelain = new(0xFFFFFFFF, 0xFFE6DFCC, 0xFF8D8672);

@@ -119,7 +119,7 @@ public sealed class PosterSheet() : Sheet("cannon-posters")
                     b.At(-8, -3, () => Bursts.Sparks(b, .62f, 11, 32, Amber, 14, 50, (int)mark));
                     break;
                 case 'l' when second:
-                    Bursts.Arcs(b, 0, 4, 56, Gunsmith.Violet, (int)mark, 0, 55);
+                    Bursts.Arcs(b, 0, 4, 56, Lightning.Violet, (int)mark, 0, 55);
                     break;
                 default:
                     Lightning.Bolt(b, default, new(45, 4), Blue, 1.3f, 5, (int)mark);

@@ -1,4 +1,4 @@
-using static Brassmoor.Art.Cannons.Bursts;
+using static Brassmoor.Art.Effects.Bursts;
 
 namespace Brassmoor.Art.Cannons;
 
@@ -103,22 +103,25 @@ public sealed class ShotSheet() : Sheet("shots")
         Clip("ball", 11, (b, frame) =>
         {
             var t = (frame - 5) / 6f;
-            if (t < 0) Lightning.Ball(b, 9, 4, frame);
+            if (t < 0) Lightning.Ball(b, 10 + frame % 2, 5, frame);
             else if (t < 1) BallBurst(b, t, frame);
         }, Centred(24, 24), Medium);
     }
 
     static void SawBurst(Brush b, float t)
     {
-        Fireball(b, t, 27, 0, 5);
+        b.At(0, 0, () => Blasts.Fireball(b, t, 5), scale: .62f);
         Debris(b, t, 12, 44, 3.2f, Steel, spread: 180, fall: 0);
         Flash(b, t * 4, 30, Yellow);
     }
 
     static void BallBurst(Brush b, float t, int seed)
     {
-        b.Line(Disc(0, 0, 11 + 20 * EaseOut(t)), Gunsmith.Violet.Faded(1 - t), 5 * (1 - t), 1.2f);
-        Arcs(b, t, 7, 38, Gunsmith.Violet, seed);
+        var (reach, random) = (13 + 22 * EaseOut(t), new Random(seed));
+        b.Fill(Disc(0, 0, reach), Lightning.DeepViolet.Faded(.55f * (1 - t)), 4);
+        var ring = Enumerable.Range(0, 20).Select(i => Polar(reach * random.Range(.82f, 1.1f), i * 18)).ToList();
+        b.Faded(1 - t * t, () => Lightning.Stroke(b, [.. ring, ring[0]], Lightning.Violet, 1.4f - t));
+        Arcs(b, t, 6, 48, Lightning.Violet, seed);
         if (t < .5f) Lightning.Ball(b, 13 * (1 - t * 1.7f), 0, seed);
     }
 
@@ -127,9 +130,30 @@ public sealed class ShotSheet() : Sheet("shots")
         var seed = (frame + 1) / 2;
         Lightning.Bolt(b, default, new(BoltLength, 0), Blue, .7f, 15, frame + 30);
         var kinks = Lightning.Bolt(b, default, new(BoltLength, 0), Blue, frame % 2 == 1 ? 2.3f : 1.5f, 12, seed);
-        for (var i = 2 + seed % 3; i < kinks.Length - 3; i += 4)
+        for (var i = 2 + seed % 3; i < kinks.Count - 3; i += 4)
             Lightning.Bolt(b, kinks[i], new(kinks[i].X + 26, MathF.CopySign(21, kinks[i].Y)), Blue, .7f, 4, frame + i);
     });
+
+    /// <summary>A wall of the tower giving way: a puff of fire, then bricks, plating and cogs that tumble out of the dust.</summary>
+    static void Masonry(Brush b, float t)
+    {
+        Cloud(b, t, 24, 0xFFC9A88A, 0xFF6E4A3A, new(0, -10));
+        b.At(0, 0, () => Blasts.Fireball(b, Between(t, 0, .75f), 8), scale: .46f);
+        var random = new Random(4);
+        for (var i = 0; i < 11; i++)
+        {
+            var flight = Polar(random.Range(34, 62), -15 + 210 * (i * 4 % 11) / 10f);
+            var (turn, size) = (random.Range(-420, 420) * t + i * 40, random.Range(.8f, 1.2f) * (1 - Between(t, .75f, 1.05f)));
+            Action shard = (i % 4) switch
+            {
+                0 => () => b.Gear(0, 0, 5, 7, Brass),
+                2 => () => b.Plate(Svg("M-5 -3L4 -4L2 0L6 3L-4 4Z"), Verdigris),
+                _ => () => b.Plate(Slab(9, 4.6f, .6f), Copper.Darker(.2f)),
+            };
+            b.At(flight.X * (.12f + EaseOut(t)), flight.Y * (.12f + EaseOut(t)) - 78 * t * t, shard, turn, size);
+        }
+        Flash(b, t * 7, 22, Yellow);
+    }
 
     void Hits()
     {
@@ -150,16 +174,9 @@ public sealed class ShotSheet() : Sheet("shots")
                 Flash(b, t * 4, 6, Yellow);
             }, density: 2);
         }
-        Once("blast small", 17, (b, t) => GroundBlast(b, t, 31, 3));
-        Once("blast big", 20, (b, t) => GroundBlast(b, t, 46, 6));
-        Once("masonry", 15, (b, t) =>
-        {
-            Cloud(b, t, 22, 0xFFB9AE9C, 0xFF5F5650, new(0, 14));
-            Debris(b, t, 6, 40, 3.6f, Brass, spread: 110, fall: 1.1f);
-            Debris(b, t, 7, 36, 3, Iron, spread: 120, fall: 1.2f, seed: 9);
-            if (t < .5f) Sparks(b, t * 2, 10, 36, Amber);
-            Flash(b, t * 5, 22, Yellow);
-        });
+        Once("blast small", 17, (b, t) => b.At(0, -8, () => Blasts.InEarth(b, t, 3), scale: .64f));
+        Once("blast big", 20, (b, t) => b.At(0, -8, () => Blasts.InEarth(b, t, 6)), density: 1.25f);
+        Once("masonry", 18, Masonry);
 
         // The saw's sparks are turned with the saw, which travels down the page, and stand 20 units ahead of it.
         Once("saw sparks", 10, (b, t) => b.At(0, 10, () =>

@@ -21,7 +21,7 @@ public static class Medals
         };
         if (stars >= 3) BothSides(b, () => Wing(b, metal));
         BothSides(b, () => Cannon(b, metal));
-        if (stars >= 2) BothSides(b, () => Laurel(b, metal));
+        if (stars >= 2) Laurels(b, metal, radius: 84, leaf: 31, from: 34, to: -62);
         Rim(b, metal);
         b.Dome(Disc(0, 0, Face), sky);
         b.Within(Disc(0, 0, Face), () =>
@@ -61,6 +61,21 @@ public static class Medals
         b.Within(band, () => BothSides(b, () => b.Fill(Oval(176, 0, 26, 50), cloth.Shade.WithAlpha(150), 10)));
         b.Pipe("M-171 25Q0 37 171 25M-171 -27Q0 -15 171 -27", trim, 3);
     }
+
+    /// <summary>Two boughs that climb the sides of a circle about the origin, between two angles of its right side.</summary>
+    public static void Laurels(Brush b, Material metal, float radius, float leaf, float from, float to) => BothSides(b, () =>
+    {
+        for (var angle = from; angle >= to; angle -= 32 * leaf / radius)
+        {
+            var at = Polar(radius, angle);
+            foreach (var lean in new[] { -42, 8 })
+                b.At(at.X, at.Y, () =>
+                {
+                    b.Plate(Svg($"M0 0Q{leaf * .36f} {leaf * .4f} 0 {leaf}Q{leaf * -.36f} {leaf * .4f} 0 0Z"), metal);
+                    b.Line(Svg($"M0 3V{leaf * .77f}"), metal.Shade.WithAlpha(170), .9f);
+                }, turn: angle + lean);
+        }
+    });
 
     static void Rim(Brush b, Material metal)
     {
@@ -128,21 +143,6 @@ public static class Medals
         b.Tube(Box(96, -14.5f, 6, 29), metal);
         b.Tube(Svg("M118 11L128 15H134V-15H128L118 -11Z"), metal);
     }, turn: 24);
-
-    static void Laurel(Brush b, Material metal)
-    {
-        var leaf = Svg("M0 0Q11 12 0 31Q-11 12 0 0Z");
-        for (var angle = 34; angle >= -62; angle -= 12)
-        {
-            var at = Polar(84, angle);
-            foreach (var lean in new[] { -48, 2 })
-                b.At(at.X, at.Y, () =>
-                {
-                    b.Plate(leaf, metal);
-                    b.Line(Svg("M0 3V24"), metal.Shade.WithAlpha(170), .9f);
-                }, turn: angle + lean);
-        }
-    }
 
     static void Wing(Brush b, Material metal)
     {

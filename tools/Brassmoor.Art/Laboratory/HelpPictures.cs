@@ -101,7 +101,7 @@ public static class HelpPictures
         b.At(290, -276, () => Tank2Sheet.Portrait(b));
         b.At(290, -246, () => Motifs.Burst(b, 24));
         b.At(310, -112, () => Aircraft.Airplane(b, 0));
-        Cannons.Lightning.Bolt(b, new(134, -104), new(316, -104), Blue, 2.4f, 14, 3);
+        Lightning.Bolt(b, new(134, -104), new(316, -104), Blue, 2.4f, 14, 3);
     });
 
     static void Waves(Brush b)
@@ -153,7 +153,7 @@ public static class HelpPictures
     {
         b.At(300, -280, () => Tank1Sheet.Portrait(b));
         b.At(420, -270, () => CarSheet.Portrait(b));
-        b.At(230, -280, () => Airstrike.Blast(b, .25f));
+        b.At(230, -280, () => Blasts.InEarth(b, .25f, 6));
         foreach (var (x, y) in new[] { (330, -180), (400, -130), (470, -160) }) b.At(x, y, () => Airstrike.Bomb(b, x / 500f), turn: -20, scale: 1.3f);
     });
 

@@ -47,7 +47,7 @@ public static class RankBadges
             (Honours.Ribbon, () => BothSides(b, () => Tail(b, Enamel(badge.Enamel), metal))),
             (Honours.Wings, () => BothSides(b, () => Wing(b, metal))),
             (Honours.Barrels, () => BothSides(b, () => Barrel(b, metal))),
-            (Honours.Laurels, () => BothSides(b, () => Laurel(b, metal))),
+            (Honours.Laurels, () => Laurels(b, Leaves(metal), radius: 68, leaf: 24, from: 34, to: -84)),
         ];
         foreach (var (honour, paint) in behind)
             if (badge.Honours.HasFlag(honour)) paint();
@@ -110,15 +110,7 @@ public static class RankBadges
         b.Tube(Box(-72, -13.5f, 5, 27), metal);
     }, turn: 38);
 
-    static void Laurel(Brush b, Material metal)
-    {
-        var leaves = metal.Toward(Verdigris.Body, metal == Gilt ? .15f : .6f);
-        for (var angle = 34; angle > -84; angle -= 13)
-            b.At(0, 0, () => b.At(68, 0, () =>
-            {
-                foreach (var splay in new[] { -36, 8 }) b.At(0, 0, () => b.Plate(Svg("M0 0Q-8 11 0 24Q8 11 0 0Z"), leaves), splay);
-            }), angle);
-    }
+    static Material Leaves(Material metal) => metal.Toward(Verdigris.Body, metal == Gilt ? .15f : .6f);
 
     static void Wing(Brush b, Material metal)
     {

@@ -1,3 +1,4 @@
+using Brassmoor.Art.Hud;
 using Brassmoor.Art.Interface;
 
 namespace Brassmoor.Art.Menus;
@@ -13,7 +14,7 @@ public sealed class BriefingSheet() : Sheet("briefing")
         Sprite("star", b =>
         {
             b.Glow(0, 0, 36, Yellow.WithAlpha(170));
-            b.Dome(Star(20, 9), MapTowers.Golden);
+            b.Dome(Star(20, 9), Medals.Gilt);
         }, Centred(44, 44));
         Sprite("star hidden", b => b.Line(Star(12, 5.4f), Parchment.Shade, 1.3f), Centred(44, 44));
         Sprite("seal", Seal);
@@ -83,16 +84,7 @@ public sealed class BriefingSheet() : Sheet("briefing")
     }
 
     /// <summary>Two golden boughs about the origin, 110 units across.</summary>
-    public static void Laurels(Brush b)
-    {
-        foreach (var mirror in new[] { false, true })
-            for (var angle = 50; angle > -90; angle -= 17)
-                b.At(0, 0, () => b.At(Polar(40, angle).X, Polar(40, angle).Y, () =>
-                {
-                    b.Plate(Svg("M0 0Q13 2 14 17Q2 13 0 0Z"), MapTowers.Golden);
-                    b.Plate(Svg("M0 0Q-11 4 -9 17Q1 12 0 0Z"), MapTowers.Golden);
-                }, angle), mirror: mirror);
-    }
+    public static void Laurels(Brush b) => Medals.Laurels(b, Medals.Gilt, radius: 40, leaf: 21, from: 50, to: -90);
 
     static void Wreath(Brush b)
     {

@@ -1,3 +1,5 @@
+using Brassmoor.Art.Hud;
+
 namespace Brassmoor.Art.Menus;
 
 /// <summary>The night of the victory, behind the congratulations.</summary>
@@ -20,7 +22,7 @@ public sealed class FinaleSheet() : Sheet("finale")
         {
             b.Glow(0, 0, 150, Amber.WithAlpha(150));
             b.At(0, 0, () => BriefingSheet.Laurels(b), scale: 2.4f);
-            b.At(0, -54, () => MapTowers.Medal(b, MapTowers.Golden, 3), scale: 2.2f);
+            b.At(0, -54, () => MapTowers.Medal(b, Medals.Gilt, 3), scale: 2.2f);
         });
     }
 

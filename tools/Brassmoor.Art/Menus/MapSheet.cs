@@ -1,3 +1,4 @@
+using Brassmoor.Art.Hud;
 using Brassmoor.Art.Interface;
 
 namespace Brassmoor.Art.Menus;
@@ -35,9 +36,9 @@ public sealed class MapSheet() : Sheet("map")
 
     void Towers()
     {
-        Sprite("tw_bronz", b => MapTowers.Medal(b, MapTowers.Bronze, 1), TowerBox, Close);
+        Sprite("tw_bronz", b => MapTowers.Medal(b, Medals.Bronze, 1), TowerBox, Close);
         Sprite("tw_silver", b => MapTowers.Medal(b, Steel, 2), TowerBox, Close);
-        Sprite("tw_gold", b => MapTowers.Medal(b, MapTowers.Golden, 3), TowerBox, Close);
+        Sprite("tw_gold", b => MapTowers.Medal(b, Medals.Gilt, 3), TowerBox, Close);
         Sprite("tw_red", b => MapTowers.Held(b), TowerBox, Close);
         Sprite("tw_challenge", b => MapTowers.Challenge(b, won: false), TowerBox, Close);
         Sprite("tw_challenge_win", b => MapTowers.Challenge(b, won: true), TowerBox, Close);
@@ -100,10 +101,10 @@ public sealed class MapSheet() : Sheet("map")
 
     public static void Cup(Brush b)
     {
-        b.Pipe("M-10 12h-6q-1 -12 9 -13M10 12h6q1 -12 -9 -13", MapTowers.Golden, 2);
-        b.Tube(Svg("M-12 17H12Q12 -2 3 -5V-10L8 -14H-8L-3 -10V-5Q-12 -2 -12 17Z"), MapTowers.Golden, upright: true);
+        b.Pipe("M-10 12h-6q-1 -12 9 -13M10 12h6q1 -12 -9 -13", Medals.Gilt, 2);
+        b.Tube(Svg("M-12 17H12Q12 -2 3 -5V-10L8 -14H-8L-3 -10V-5Q-12 -2 -12 17Z"), Medals.Gilt, upright: true);
         b.Plate(Box(-11, -19, 22, 6), Walnut);
-        b.At(0, 7, () => b.Fill(Star(5.5f, 2.4f), MapTowers.Golden.Shade));
+        b.At(0, 7, () => b.Fill(Star(5.5f, 2.4f), Medals.Gilt.Shade));
     }
 
     static void Book(Brush b)

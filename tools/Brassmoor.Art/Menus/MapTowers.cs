@@ -1,9 +1,10 @@
+using Brassmoor.Art.Hud;
+
 namespace Brassmoor.Art.Menus;
 
 /// <summary>The towers that stand for levels on the world map, each on the origin.</summary>
 public static class MapTowers
 {
-    public static readonly Material Bronze = new(0xFFF2B488, 0xFFA8643A, 0xFF4C2614), Golden = new(0xFFFFFBD0, 0xFFF5BE32, 0xFF8A5210);
     public static readonly Material Violet = new(0xFFD9B8FF, 0xFF7A4CC0, 0xFF2E1A58);
 
     /// <summary>A won level: the tower in its medal's metal, with a star for each one earned.</summary>
@@ -20,7 +21,7 @@ public static class MapTowers
 
     public static void Challenge(Brush b, bool won)
     {
-        var (wall, trim) = won ? (Golden, Violet) : (Violet, Steel);
+        var (wall, trim) = won ? (Medals.Gilt, Violet) : (Violet, Steel);
         Footing(b);
         foreach (var mirror in new[] { false, true })
             b.At(0, 26, () => b.At(0, 0, () =>

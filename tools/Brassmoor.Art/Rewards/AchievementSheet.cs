@@ -113,7 +113,7 @@ public sealed class AchievementSheet() : Sheet("achievements")
     {
         SKPoint[] heads = [new(-21, -13), new(0, 19), new(22, -11)];
         for (var i = 1; i < heads.Length; i++)
-            Cannons.Lightning.Bolt(b, heads[i - 1], heads[i], Blue, 2.6f, 6, i);
+            Lightning.Bolt(b, heads[i - 1], heads[i], Blue, 2.6f, 6, i);
         foreach (var head in heads)
         {
             b.Glow(head.X, head.Y, 20, Blue);

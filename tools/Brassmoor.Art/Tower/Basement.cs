@@ -1,3 +1,4 @@
+using Brassmoor.Art.Hud;
 using static Brassmoor.Art.Tower.Machinery;
 
 namespace Brassmoor.Art.Tower;
@@ -34,7 +35,7 @@ public static class Basement
             b.Puff(70, -67, 24, 7, 0x705E7A34, 0x70364A22, 6, 1.5f);
         });
         LiftWell(b);
-        BothSides(b, () =>
+        Emblems.BothSides(b, () =>
         {
             b.Plate(Svg("M50 -71v11h47l7 -4v-7z"), Stone.Darker(.12f));
             b.Line(Svg("M68 -71v11M87 -71v11"), Ink.WithAlpha(190), .9f);
@@ -65,7 +66,7 @@ public static class Basement
     static void Portal(Brush b)
     {
         b.Plate(Svg("M-52 -64V-21Q-52 2 -26 2H26Q52 2 52 -21V-64Z").Minus(Doorway), Brass);
-        BothSides(b, () =>
+        Emblems.BothSides(b, () =>
         {
             b.Rivets(48, -50, 48, -28, 4, Steel, 1.1f);
             b.Rivet(44.5f, -11, Steel, 1.1f);

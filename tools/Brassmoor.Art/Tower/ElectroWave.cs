@@ -22,12 +22,13 @@ public static class ElectroWave
         foreach (var (behind, reach, width) in new[] { (13f, .7f, .3f), (6f, .88f, .45f), (0f, 1f, .85f) })
         {
             var knots = Along(12, reach).Select(a => On(a, behind + random.Range(-2, 2))).ToArray();
-            Lightning.Stroke(b, knots.Zip(knots.Skip(1)).SelectMany(pair => Lightning.Jagged(pair.First, pair.Second, 3, random)), width);
+            var crest = knots.Zip(knots.Skip(1)).SelectMany(pair => Lightning.Jagged(pair.First, pair.Second, 3, random));
+            Lightning.Stroke(b, crest, Blue, width);
         }
         for (var fork = 0; fork < 12; fork++)
         {
             var root = On(random.Range(-.85f, .85f) * Spread, 0);
-            Lightning.Stroke(b, Lightning.Jagged(root, root + Polar(random.Range(9, 26), random.Range(130, 230)), 3.5f, random), .28f);
+            Lightning.Stroke(b, Lightning.Jagged(root, root + Polar(random.Range(9, 26), random.Range(130, 230)), 3.5f, random), Blue, .28f);
             b.Glow(root.X, root.Y, 4, SKColors.White);
         }
     }
@@ -41,8 +42,8 @@ public static class ElectroWave
         {
             var heading = bolt * 45 + random.Range(-20, 20);
             var points = Lightning.Jagged(Polar(8, heading), Polar(random.Range(60, 100), heading), 13, random, splits: 4);
-            Lightning.Stroke(b, points, 1.8f);
-            Lightning.Stroke(b, Lightning.Jagged(points[8], points[8] + Polar(28, heading + random.Range(-60, 60)), 6, random), 1);
+            Lightning.Stroke(b, points, Blue, 1.8f);
+            Lightning.Stroke(b, Lightning.Jagged(points[8], points[8] + Polar(28, heading + random.Range(-60, 60)), 6, random), Blue, 1);
         }
     }
 
@@ -53,7 +54,7 @@ public static class ElectroWave
         b.Fill(Disc(0, 0, 27), SKShader.CreateRadialGradient(
             new(0, 0), 27, [SKColors.White, Blue, Lightning.Deep], [.15f, .55f, 1], SKShaderTileMode.Clamp));
         for (var bolt = 0; bolt < 7; bolt++)
-            Lightning.Stroke(b, Lightning.Jagged(new(0, 0), Polar(26, random.Range(0, 360)), 5, random), .9f);
+            Lightning.Stroke(b, Lightning.Jagged(new(0, 0), Polar(26, random.Range(0, 360)), 5, random), Blue, .9f);
         b.Glow(0, 0, 50, Blue.WithAlpha(190));
     }
 }

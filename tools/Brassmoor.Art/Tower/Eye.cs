@@ -1,3 +1,5 @@
+using Brassmoor.Art.Hud;
+
 namespace Brassmoor.Art.Tower;
 
 /// <summary>The mechanical eye, about its centre. From the back: socket, ball, pupil, ten leaves, bezel.</summary>
@@ -74,7 +76,7 @@ public static class Eye
 
         // A heavy brow gives the tower its frown.
         b.Plate(Svg("M-44 19Q-34 41 -12 41L0 37L12 41Q34 41 44 19Q30 31 13 30L0 24.500L-13 30Q-30 31 -44 19Z"), Verdigris);
-        Machinery.BothSides(b, () => b.Rivets(14, 35.5f, 30, 32, 3, Brass, 1.1f));
+        Emblems.BothSides(b, () => b.Rivets(14, 35.5f, 30, 32, 3, Brass, 1.1f));
         b.Lamp(0, 31, 3.2f, Red);
     }
 }

@@ -1,3 +1,4 @@
+using Brassmoor.Art.Hud;
 using static Brassmoor.Art.Tower.Machinery;
 
 namespace Brassmoor.Art.Tower;
@@ -85,7 +86,7 @@ public static class Head
                         b.Line(Arc(4, 180, 180), Verdigris.Shade.WithAlpha(130), .7f);
                         b.Line(Arc(3, 200, 70), Verdigris.Light.WithAlpha(80), .6f);
                     });
-            BothSides(b, () => b.Pipe("M32 88C37 116 12 128 4 143", Brass, 1.5f));
+            Emblems.BothSides(b, () => b.Pipe("M32 88C37 116 12 128 4 143", Brass, 1.5f));
         });
         b.Tube(Box(-9, 140, 18, 4.5f), Brass);
         b.Dome(Svg("M-5 144.500q-2 6 5 11q7 -5 5 -11z"), Brass);
@@ -97,7 +98,7 @@ public static class Head
         b.Tube(drum, Copper, upright: true);
         b.Within(drum, () =>
         {
-            BothSides(b, () =>
+            Emblems.BothSides(b, () =>
             {
                 b.Line(Svg("M43 4C49 28 48 62 40 86M30 62H64M30 30H66"), Copper.Shade, .9f);
                 b.Rivets(49.5f, 35, 49, 57, 4, Brass, 1);
@@ -130,7 +131,7 @@ public static class Head
     static void Balcony(Brush b)
     {
         b.Tube(Svg("M-54 -5L-66 3H66L54 -5Z"), Iron);
-        BothSides(b, () =>
+        Emblems.BothSides(b, () =>
         {
             for (var x = 36; x <= 66; x += 6)
                 b.Pipe($"M{x} 8v9", Brass, .7f);

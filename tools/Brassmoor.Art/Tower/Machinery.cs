@@ -6,13 +6,6 @@ static class Machinery
     public static readonly SKColor Lamplight = 0xFFFFA640;
     public static readonly Material Brick = new(0xFFC4805A, 0xFF8A4A34, 0xFF3F1E18);
 
-    /// <summary>Paints something on the right and again, mirrored, on the left.</summary>
-    public static void BothSides(Brush b, Action paint)
-    {
-        paint();
-        b.At(0, 0, paint, mirror: true);
-    }
-
     /// <summary>Fills a shape with courses of uneven blocks.</summary>
     public static void Masonry(Brush b, SKPath wall, Material m, float blockWidth, float courseHeight, int seed)
     {

@@ -1,3 +1,4 @@
+using Brassmoor.Art.Hud;
 using static Brassmoor.Art.Tower.Machinery;
 
 namespace Brassmoor.Art.Tower;
@@ -53,7 +54,7 @@ public static class Storeys
 
     public static void ShelfGear(Brush b) => b.Gear(0, 0, 12.5f, 10, Copper);
 
-    internal static void LiftRails(Brush b, float y, float height) => BothSides(b, () =>
+    internal static void LiftRails(Brush b, float y, float height) => Emblems.BothSides(b, () =>
     {
         b.Fill(Box(30, y, 3.4f, height, 0), Ink);
         b.Fill(Box(30.6f, y, 1.3f, height, 0), Steel.Shade);
@@ -130,7 +131,7 @@ public static class Storeys
     static void DynamoRoom(Brush b)
     {
         Panelling(b, Iron.Darker(.35f));
-        BothSides(b, () =>
+        Emblems.BothSides(b, () =>
         {
             b.Tube(Box(15, 2, 4, 38, 0), Steel, upright: true);
             for (var turn = 0; turn < 5; turn++)
@@ -139,7 +140,7 @@ public static class Storeys
         });
         b.Tube(Box(-6, 6, 12, 25, 6), Enamel(Blue), upright: true);
         b.Tube(Box(-8, 2, 16, 7), Brass, upright: true);
-        Lightning.Stroke(b, Lightning.Jagged(new(-13, 43), new(13, 43), 5, new Random(4)), .9f);
+        Lightning.Stroke(b, Lightning.Jagged(new(-13, 43), new(13, 43), 5, new Random(4)), Blue, .9f);
         b.Glow(0, 30, 44, Blue.WithAlpha(120));
     }
 

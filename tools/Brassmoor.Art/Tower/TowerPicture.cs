@@ -1,3 +1,5 @@
+using Brassmoor.Art.Hud;
+
 namespace Brassmoor.Art.Tower;
 
 /// <summary>The whole tower in one drawing, for the title, the map and the illustrations.</summary>
@@ -18,7 +20,7 @@ public static class TowerPicture
         for (var storey = 0; storey < storeys; storey++)
             b.At(0, storey * Storeys.Height, () =>
             {
-                if (shelves) Machinery.BothSides(b, () => At(b, Storeys.Hinge, () => Shelf(b)));
+                if (shelves) Emblems.BothSides(b, () => At(b, Storeys.Hinge, () => Shelf(b)));
                 StoreyDamage.Paint(b, storey % Storeys.Count, damage);
             });
         b.At(0, storeys * Storeys.Height, () => Top(b, eyeOpen, steam));

@@ -1,3 +1,4 @@
+using Brassmoor.Art.Hud;
 using Brassmoor.Art.Interface;
 
 namespace Brassmoor.Art.Tower;
@@ -70,7 +71,7 @@ public sealed class TowerSheet() : Sheet("tower")
             b.Pipe("M0 -2V16M-5 8H5", Steel, 1);
             b.Lamp(0, 17, 3, Blue);
         });
-        Sprite("antenna ring", b => Machinery.BothSides(b, () =>
+        Sprite("antenna ring", b => Emblems.BothSides(b, () =>
         {
             b.Line(Arc(22, -50, 100), Blue.WithAlpha(200), 3, 1.2f);
             b.Line(Arc(22, -48, 96), SKColors.White, 1.1f);

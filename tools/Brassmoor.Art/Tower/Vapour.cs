@@ -1,6 +1,6 @@
 namespace Brassmoor.Art.Tower;
 
-/// <summary>Billowing things: steam from the pipes, and the smoke and fire of a bomb.</summary>
+/// <summary>Steam from the pipes.</summary>
 static class Vapour
 {
     /// <summary>One breath of a pipe whose mouth is the origin, at <paramref name="time"/> from 0 to 1.</summary>
@@ -18,7 +18,7 @@ static class Vapour
     });
 
     /// <summary>A ball of vapour lit from the upper left.</summary>
-    public static void Ball(Brush b, float x, float y, float radius, SKColor light, SKColor shade, float blur)
+    static void Ball(Brush b, float x, float y, float radius, SKColor light, SKColor shade, float blur)
     {
         b.Fill(Disc(x, y, radius), shade, blur);
         b.Fill(Disc(x - radius * .15f, y + radius * .2f, radius * .76f), light, blur + radius * .1f);

@@ -3,7 +3,7 @@ namespace Brassmoor.Art.Tower;
 /// <summary>The three super-weapons at work.</summary>
 public sealed class WeaponSheet() : Sheet("tower-weapons")
 {
-    const int Loop = 8, Flicker = 5, BlastFrames = 24;
+    const int Loop = 8, Flicker = 5;
 
     protected override void Compose()
     {
@@ -30,6 +30,5 @@ public sealed class WeaponSheet() : Sheet("tower-weapons")
         Clip("core", Flicker, ElectroWave.Core, density: 1.5f);
 
         Clip("bomb", Loop, (b, frame) => Airstrike.Bomb(b, (float)frame / Loop));
-        Clip("blast", BlastFrames, (b, frame) => Airstrike.Blast(b, (frame - 1f) / (BlastFrames - 1)), density: 1.1f);
     }
 }

@@ -6,7 +6,6 @@ public static class TowerEffects
     public static void Register(RastFactory factory)
     {
         factory.instBomb = new("bomb", () => Kit.Clip("tower-weapons/bomb"));
-        factory.BombBlast = new("bomb blast", () => Kit.Clip("tower-weapons/blast", loop: false));
         factory.instElectroWave = new("electro wave", () => Kit.Clip("tower-weapons/front", fps: 20));
     }
 }

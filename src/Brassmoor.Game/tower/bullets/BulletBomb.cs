@@ -41,9 +41,7 @@ public sealed class BulletBomb : Bullet
     {
         SoundManager.playHeavyGunExp();
         level.shake(3, 300);
-        var blast = (isAirExplode ? level.rastFactory.instExplode2 : level.rastFactory.BombBlast).Build().With(new AutoRemoveObject());
-        blast.Position = mc.Node.Position;
-        level.scaleContainer.Add(blast);
+        SpawnEffect(isAirExplode ? level.rastFactory.instExplode2 : level.rastFactory.instRicoshet3, mc.Node.WorldPosition);
 
         foreach (var enemy in level.getEnemiesInRadius(mc.x, mc.y, radius, true))
         {

@@ -16,15 +16,7 @@ public static class Fumes
         if (shot >= 1)
             b.Faded(1.1f - drift, () => b.Puff(-size * (.5f + .5f * drift), size * .25f * drift, size * (.3f + .2f * drift),
                 size * (.4f + .25f * drift), 0xFFF2ECE4, 0xFF9C94A0, 3));
-        if (shot >= 2) return;
-        b.At(0, 0, () =>
-        {
-            b.Glow(-8, 0, 17, Orange.WithAlpha(200));
-            var flame = Svg("M1 0L-3 9L-6 4L-14 8L-12 3L-27 0L-12 -3L-14 -8L-6 -4L-3 -9Z");
-            b.Fill(flame, Orange, .5f);
-            b.At(-.5f, 0, () => b.Fill(flame, Yellow), scale: .78f);
-            b.At(-1, 0, () => b.Fill(flame, Pale), scale: .5f);
-        }, scale: size / (shot < 1 ? 19 : 32));
+        b.At(0, 0, () => Bursts.Muzzle(b, shot / 2, size * 1.45f, size * .52f, Orange), mirror: true);
     }
 
     /// <summary>Smoke rising from the origin and trailing to the right; <paramref name="phase"/> loops from 0 to 1.</summary>
@@ -52,18 +44,5 @@ public static class Fumes
             b.At(0, 0, () => b.Fill(tongue, Yellow, .6f), scale: .68f);
             b.At(0, 0, () => b.Fill(tongue, Pale, .8f), scale: .36f);
         }, scale: height / 23);
-    }
-
-    /// <summary>A ball of fire about the origin that swells, turns to smoke and is gone when <paramref name="t"/> is 1.</summary>
-    public static void Fireball(Brush b, float radius, float t)
-    {
-        var (size, heat) = (radius * (.5f + .5f * EaseOut(Between(t, 0, .5f))), 1 - Between(t, .15f, .7f));
-        b.Faded(1 - Between(t, .5f, 1), () =>
-        {
-            b.Glow(0, 0, size * 1.3f, Orange.Faded(heat));
-            b.Puff(0, radius * .35f * t, size * .62f, size, 0xFF6A6068, 0xFF2E282E, 3, 1.2f);
-            b.Puff(0, radius * .2f * t, size * .6f * heat, size * .95f * heat, Yellow, 0xFFD9481C, 6, 1.2f);
-            b.Puff(0, 0, size * .34f * heat, size * .6f * heat * heat, Pale, Yellow, 8, 1.5f);
-        });
     }
 }

@@ -6,7 +6,7 @@ namespace Brassmoor.Art.Enemies.Ground;
 public sealed class TeslaCarSheet() : VehicleSheet("enemy-teslacar", SKRect.Create(-10, 0, 82, 66), firstWrecked: 28, Frames)
 {
     const int Frames = 40;
-    static readonly SKColor Violet = 0xFFC77DFF;
+    static readonly SKColor Violet = Lightning.Violet;
 
     public static void Portrait(Brush b)
     {
@@ -55,13 +55,15 @@ public sealed class TeslaCarSheet() : VehicleSheet("enemy-teslacar", SKRect.Crea
 
         // The discharge jumps from the crown to the prong and on towards the tower.
         var random = new Random((int)(pose.Roll * 10) + (int)pose.Shot * 31);
+        void Spark(SKPoint from, SKPoint to, float width) => Lightning.Bolt(b, from, to, Violet, width, 3 + width * 2, random.Next(99));
         if (firing)
         {
-            Spark(b, new(46, 60), new(-8, 37), random);
-            Spark(b, new(-8, 37), new(-44, 46 + random.Range(-7, 7)), random);
+            Spark(new(46, 60), new(-8, 37), .9f);
+            Spark(new(-8, 37), new(-48, 46 + random.Range(-7, 7)), 1.5f);
+            Spark(new(-8, 37), new(-36, 36 + random.Range(-9, 22)), .6f);
             b.Glow(-9, 37, 17, Violet);
         }
-        else if (pose.Roll > 0) Spark(b, new(53, 62), new SKPoint(53, 58) + Polar(15, random.Range(-20, 200)), random);
+        else if (pose.Roll > 0) Spark(new(53, 62), new SKPoint(53, 58) + Polar(16, random.Range(-20, 200)), .8f);
     }
 
     static void Coil(Brush b, VehiclePose pose)
@@ -89,15 +91,5 @@ public sealed class TeslaCarSheet() : VehicleSheet("enemy-teslacar", SKRect.Crea
     {
         if (pose.Ruin > 0) b.Dome(Disc(x, y, radius), Gunmetal);
         else b.Lamp(x, y, radius, Violet);
-    }
-
-    static void Spark(Brush b, SKPoint from, SKPoint to, Random random)
-    {
-        var joints = 3 + (int)(SKPoint.Distance(from, to) / 8);
-        var bolt = Polyline(Enumerable.Range(0, joints + 1).Select(i => new SKPoint(
-            float.Lerp(from.X, to.X, i / (float)joints),
-            float.Lerp(from.Y, to.Y, i / (float)joints) + (i % joints == 0 ? 0 : (i % 2 * 2 - 1) * random.Range(.5f, 4)))));
-        b.Line(bolt, Violet, 3.4f, 1.6f);
-        b.Line(bolt, SKColors.White, 1);
     }
 }

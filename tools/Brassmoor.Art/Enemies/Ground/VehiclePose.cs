@@ -9,6 +9,9 @@ public readonly record struct VehiclePose(float Roll = 0, float Shot = -1, float
 {
     public static readonly VehiclePose AtRest = new(Roll: 0);
 
+    // The fire in the breach spreads aft and then forward, and each burns out before the wreck's last frame.
+    static readonly (float Along, float Size, float From, float To)[] Fires = [(.5f, .62f, .15f, .9f), (-.42f, .5f, .35f, 1), (0, 1, 0, 1)];
+
     public float Recoil => Fumes.Recoil(Shot);
 
     /// <summary>The hull's shudder on its springs.</summary>
@@ -53,11 +56,12 @@ public readonly record struct VehiclePose(float Roll = 0, float Shot = -1, float
                     random.Range(.3f, .6f) * halfWidth, () => b.Gear(middle.X, middle.Y, size, 6, metal));
             }
         });
-        for (var i = -1; i <= 1; i++)
+        b.Glow(middle.X, middle.Y - halfWidth * .1f, halfWidth * .3f, 0xE0FF5A14);
+        foreach (var (along, size, from, to) in Fires)
         {
-            var (height, flicker) = (halfWidth * (i == 0 ? .8f : .5f) * Hump(Ruin), Ruin * 3 + i * .37f);
-            b.At(middle.X + i * halfWidth * .4f, middle.Y - Math.Abs(i) * 4, () => Fumes.Flame(b, height, flicker));
-            b.Glow(middle.X + i * halfWidth * .12f, middle.Y - halfWidth * .1f, halfWidth * .17f, 0xD0FF5A14);
+            var blaze = halfWidth / 40 * size * MathF.Sqrt(MathF.Max(0, Hump(Between(Ruin, from, to))));
+            if (blaze > .05f)
+                b.At(middle.X + along * halfWidth, middle.Y - halfWidth * .14f, () => Blasts.Flames(b, pose.Ruin * 2 + size), scale: blaze);
         }
     }
 

@@ -61,6 +61,6 @@ public sealed class WheelSheet() : VehicleSheet("enemy-wheel", SKRect.Create(-10
                     () => b.At(X, Y, () => b.Within(Box(12, -30, 30, 60), () => Quarter(b)), turn));
             }
         });
-        b.At(X, Y - 4, () => Fumes.Fireball(b, 46, pose.Ruin));
+        if (pose.Ruin < 1) b.At(X, -1, () => Blasts.OnGround(b, pose.Ruin - .05f), scale: .9f);
     }
 }

@@ -1,10 +1,11 @@
-namespace Brassmoor.Art.Enemies;
+namespace Brassmoor.Art.Effects;
 
 /// <summary>Fire, smoke and sparks. An age runs from 0 to 1 over an effect's life, a phase round its loop.</summary>
 public static class Blasts
 {
     static readonly SKColor Ember = 0xFFB8281A, Orange = 0xFFF7751C, Straw = 0xFFFFC93C, WhiteHot = 0xFFFFFBE2;
     static readonly SKColor SmokeShade = 0xFF2B252D, SmokeLight = 0xFF6D6470, DustShade = 0xFF7A5F42, DustLight = 0xFFC9AA7C;
+    static readonly Material Earth = new(0xFF8A6844, 0xFF58402A, 0xFF3A2818);
 
     readonly record struct Billow(float X, float Y, float Radius, float Heat);
 
@@ -18,18 +19,8 @@ public static class Blasts
                 b.Puff(side * (16 + 38 * spread), 5, 9 + 11 * spread, 8 + 5 * spread, DustLight, DustShade, 4 + side);
         });
 
-        var random = new Random(12);
-        List<Billow> billows = [];
-        for (var i = 0; i < 24; i++)
-        {
-            var height = i / 23f;
-            var width = height < .25f ? 32 : height < .5f ? 13 : 33 * Hump(Between(height, .38f, 1.12f));
-            billows.Add(new(random.Range(-1, 1) * width * (.3f + .8f * spread), 8 + height * 58 * spread + age * (10 + 34 * height),
-                random.Range(11, 17) * (.35f + .65f * spread) * (1 - Between(age, .4f + .4f * height, 1.1f + .5f * height)),
-                1.3f - age * random.Range(1.9f, 3.1f)));
-        }
         b.Glow(0, 26, 66, Orange.Faded(.7f - age * 1.5f));
-        Cloud(b, billows, age);
+        Plume(b, age);
         Shrapnel(b, age, 20, 160, 72, 3);
         Flash(b, 0, 18, 50, Between(age, 0, .14f));
     }
@@ -37,8 +28,34 @@ public static class Blasts
     /// <summary>A fireball about the origin.</summary>
     public static void InAir(Brush b, float age)
     {
+        b.Glow(0, 0, 62, Orange.Faded(.7f - age * 1.5f));
+        var ring = Between(age, 0, .3f);
+        b.Line(Disc(0, 0, 20 + 42 * EaseOut(ring)), WhiteHot.Faded(.6f * (1 - ring)), 4 - 3 * ring, .8f);
+        Fireball(b, age, 31);
+        Shrapnel(b, age, 0, 360, 60, 8);
+        Flash(b, 0, 0, 52, Between(age, 0, .14f));
+    }
+
+    /// <summary>A shell or a bomb that bursts in the earth at the origin and throws it up in spouts.</summary>
+    public static void InEarth(Brush b, float age, int seed)
+    {
         var spread = Burst(age);
-        var random = new Random(31);
+        b.Fill(Oval(0, 0, 36, 7), Ink.Faded(.6f * (1 - Between(age, .5f, 1))), 3);
+        b.Line(Oval(0, 0, 20 + spread * 52, 4 + spread * 9), Gold.Faded(1 - Between(age, .05f, .35f)), 3, 1.2f);
+        b.Glow(0, 22, 70, Orange.Faded(.8f - age * 2));
+        Spouts(b, age, seed);
+        b.At(0, 24 * spread + 16 * age, () => Fireball(b, age, seed), scale: .92f);
+        b.Faded(.85f * (1 - Between(age, .4f, .95f)), () => b.Puff(0, 1 + age * 5, 54 * spread, 13 * spread, DustLight, DustShade, seed));
+        Bursts.Debris(b, age, 14, 88, 3.6f, Earth, spread: 48, fall: .6f, seed: seed);
+        Shrapnel(b, age, 30, 150, 80, seed);
+        Flash(b, 0, 14, 50, Between(age, 0, .14f));
+    }
+
+    /// <summary>The bare body of fire and smoke, some 45 units in radius.</summary>
+    public static void Fireball(Brush b, float age, int seed)
+    {
+        var spread = Burst(age);
+        var random = new Random(seed);
         List<Billow> billows = [];
         for (var i = 0; i < 22; i++)
         {
@@ -48,12 +65,7 @@ public static class Blasts
                 random.Range(10, 16) * (.4f + .6f * spread) * (1 - Between(age, .35f + .3f * outward, .9f + .5f * outward)),
                 1.55f - .45f * outward - age * random.Range(2, 3)));
         }
-        b.Glow(0, 0, 62, Orange.Faded(.7f - age * 1.5f));
-        var ring = Between(age, 0, .3f);
-        b.Line(Disc(0, 0, 20 + 42 * EaseOut(ring)), WhiteHot.Faded(.6f * (1 - ring)), 4 - 3 * ring, .8f);
         Cloud(b, billows, age);
-        Shrapnel(b, age, 0, 360, 60, 8);
-        Flash(b, 0, 0, 52, Between(age, 0, .14f));
     }
 
     /// <summary>A gun's flash, leaving the origin to the right.</summary>
@@ -61,12 +73,7 @@ public static class Blasts
     {
         b.Faded(.7f * Hump(Between(age, .2f, 1.1f)), () =>
             b.Puff(9 + 13 * age, 3 * age, 5 + 5 * age, 4 + 4 * age, 0xFFEDE6E0, 0xFF958C94, 2, .6f));
-        var size = Keyed(age, (0, .8f), (.2f, 1), (.65f, 0));
-        if (size <= 0) return;
-        b.Glow(8, 0, 22 * size, Orange.WithAlpha(200));
-        var tongue = Svg("M0 0Q1 5 5 10L6 5L14 9L12.5 4.5L22 5L19 2L30 0L19 -2L23 -5.5L12.5 -4.5L13 -9L6 -5L4 -9Q1 -5 0 0Z");
-        foreach (var (color, scale) in new[] { (Orange, 1), (Straw, .78f), (WhiteHot, .52f) })
-            b.At(age * 4, 0, () => b.Fill(tongue, color, .25f), scale: size * scale);
+        Bursts.Muzzle(b, age * 1.6f, 31, 11, Orange);
     }
 
     /// <summary>Looping flames that stand on the origin, about 40 units high.</summary>
@@ -105,15 +112,38 @@ public static class Blasts
             var (from, sweep) = (random.Range(0, 360), random.Range(90, 190));
             var points = Enumerable.Range(0, 8).Select(step => Polar(random.Range(.45f, 1.05f), from + sweep * step / 7))
                 .Select(p => new SKPoint(p.X * 16, 19 + p.Y * 20)).ToArray();
-            var bolt = Polyline(points);
-            b.Line(bolt, Blue, 3.4f, 1.5f);
-            b.Line(bolt, 0xFF1E7BE0, 2);
-            b.Line(bolt, SKColors.White, 1);
+            Lightning.Stroke(b, points, Blue, .85f);
             b.At(points[^1].X, points[^1].Y, () => b.Fill(Star(4, .9f, 4), SKColors.White), turn: from);
         }
     }
 
     static float Burst(float age) => 1 - MathF.Exp(-7 * age - .25f);
+
+    static void Plume(Brush b, float age)
+    {
+        var (spread, random) = (Burst(age), new Random(12));
+        List<Billow> billows = [];
+        for (var i = 0; i < 24; i++)
+        {
+            var height = i / 23f;
+            var width = height < .25f ? 32 : height < .5f ? 13 : 33 * Hump(Between(height, .38f, 1.12f));
+            billows.Add(new(random.Range(-1, 1) * width * (.3f + .8f * spread), 8 + height * 58 * spread + age * (10 + 34 * height),
+                random.Range(11, 17) * (.35f + .65f * spread) * (1 - Between(age, .4f + .4f * height, 1.1f + .5f * height)),
+                1.3f - age * random.Range(1.9f, 3.1f)));
+        }
+        Cloud(b, billows, age);
+    }
+
+    static void Spouts(Brush b, float age, int seed)
+    {
+        var random = new Random(seed);
+        for (var i = -4; i <= 4; i++)
+        {
+            var tip = Polar(random.Range(80, 118) * (1 - Math.Abs(i) * .08f) * EaseOut(Between(age, -.06f, .25f)), 90 + i * 14);
+            var (shade, foot) = (Earth.Shade.Faded(1 - Between(age, .2f, .5f)), -i * 3);
+            b.Fill(Poly(new(foot - 9, 0), tip, new(foot + 9, 0)), shade, .4f + age * 4);
+        }
+    }
 
     // Each colour goes over every billow before the next one does, so that they melt into one body of fire.
     static void Cloud(Brush b, List<Billow> billows, float age) => b.Faded(1 - Smooth(Between(age, .55f, 1.05f)), () =>

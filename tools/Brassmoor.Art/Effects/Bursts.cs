@@ -1,10 +1,9 @@
-namespace Brassmoor.Art.Cannons;
+namespace Brassmoor.Art.Effects;
 
 /// <summary>Things that flare and are gone. Each is drawn about the origin at a time from 0 to 1.</summary>
 public static class Bursts
 {
-    static readonly SKColor Flame = 0xFFFF7A18, Core = 0xFFFFF6C8;
-    static readonly Material Earth = new(0xFFCDB690, 0xFF8A7052, 0xFF4F3722);
+    static readonly SKColor Core = 0xFFFFF6C8;
 
     /// <summary>Streaks thrown out in a fan.</summary>
     public static void Sparks(Brush b, float t, int count, float reach, SKColor color, float heading = 0, float spread = 180, int seed = 1)
@@ -51,45 +50,6 @@ public static class Bursts
     {
         var r = radius * (.4f + .6f * EaseOut(t));
         b.Faded(.95f * (1 - Between(t, .3f, 1)), () => b.Puff(drift.X * EaseOut(t), drift.Y * t, r * .7f, r, light, shade, seed, .6f + t));
-    }
-
-    /// <summary>Fire that rolls outward and burns down into smoke.</summary>
-    public static void Fireball(Brush b, float t, float radius, float rise, int seed)
-    {
-        var random = new Random(seed);
-        var grown = .35f + .65f * EaseOut(Between(t, 0, .35f));
-        var lobes = Enumerable.Range(0, 13).Select(i => (
-            At: Polar(radius * .6f * MathF.Sqrt(1 - i / 13f) * (grown + .2f * t), i * 137.5f + seed * 20),
-            Size: radius * random.Range(.3f, .46f) * grown,
-            Life: random.Range(.4f, .62f) + i * .012f)).ToList();
-        b.At(0, rise * EaseOut(t), () =>
-        {
-            b.Faded(1 - Between(t, .55f, 1), () => lobes.ForEach(lobe =>
-            {
-                var (x, y, r) = (lobe.At.X, lobe.At.Y + t * radius * .2f, lobe.Size * (1.08f - .4f * Between(t, .5f, 1)));
-                b.Fill(Disc(x, y, r), new SKColor(0xFF332C33), .7f + 3 * t * t);
-                b.Fill(Disc(x - r * .16f, y + r * .2f, r * .72f), new SKColor(0xFF6F6569), r * (.12f + .2f * t));
-            }));
-            foreach (var (color, share) in new[] { (new SKColor(0xFFD8401A), 1), (Flame, .84f), (Yellow, .62f), (Core, .36f) })
-            {
-                foreach (var (at, size, life) in lobes)
-                {
-                    var r = size * share * (1 - MathF.Pow(Between(t, 0, life * (.55f + .45f * share)), 3));
-                    if (r > .3f) b.Fill(Disc(at.X * (.7f + .3f * share), at.Y * (.7f + .3f * share), r), color, .7f);
-                }
-            }
-        });
-    }
-
-    /// <summary>A shell landing: a fountain of earth, a ring of dust and the fire between.</summary>
-    public static void GroundBlast(Brush b, float t, float radius, int seed)
-    {
-        foreach (var side in new[] { -1, 1 })
-            b.At(side * radius * .3f, -8, () => Cloud(b, t, radius * .36f, Earth.Light, Earth.Body, new(side * radius * .75f, 3), seed));
-        Fireball(b, t, radius, radius * .75f, seed);
-        Debris(b, t, 12, radius * 1.6f, radius * .06f + .8f, Earth.Darker(.4f), seed: seed);
-        if (t < .5f) Sparks(b, t * 2, 9, radius * 1.5f, Flame, 90, 75, seed);
-        Flash(b, t * 5, radius * .95f, Yellow);
     }
 
     /// <summary>A tongue of flame pointing right.</summary>
