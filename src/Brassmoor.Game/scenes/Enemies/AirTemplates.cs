@@ -31,7 +31,7 @@ public static partial class AirTemplates
     public static Node Factory()
     {
         var factory = Body<Factory>("enemy-factory").Fitted(target: (56, 46), bar: (52, 136));
-        return factory.Afflicted((8, 32, 1), (58, 50, 1.2f), (102, 36, 1.1f)).Holding(
+        return factory.Afflicted((8, 32, 1), (58, 50, 1.2f), (102, 36, 1.1f)).Smouldering(56, 26, 1.4f).Holding(
             factory.shadow = Kit.Picture("enemy-factory/shadow").Depth(.002f),
             factory.body = Kit.Clip("enemy-factory/works").Depth(.001f));
     }

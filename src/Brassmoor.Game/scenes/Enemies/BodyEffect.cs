@@ -5,6 +5,9 @@ public sealed class BodyEffect : MovieClip
 {
     Enemy? owner;
 
+    /// <summary>It belongs to the wreck instead: it starts when the enemy dies, and fades as the wreck does.</summary>
+    public bool IsOnWreck { get; set; }
+
     protected override void OnStart()
     {
         base.OnStart();
@@ -14,7 +17,9 @@ public sealed class BodyEffect : MovieClip
 
     protected override void OnStep()
     {
-        if (owner is { alive: false }) Node.Active = false;
-        else if (owner is { IsActing: true }) base.OnStep();
+        if (owner is null) return;
+        if (IsOnWreck) (getSp().Visible, getSp().Alpha) = (!owner.alive, Math.Clamp(owner.dieAlpha, 0, 1));
+        else if (!owner.alive) Node.Active = false;
+        if (owner.IsActing && owner.alive != IsOnWreck) base.OnStep();
     }
 }

@@ -31,5 +31,16 @@ public static class EnemyKit
     public static Node Exhaust(float x, float y, float size = 1) =>
         Effect("enemy-parts/exhaust", "exhaust", fps: 22).At(x, y, .001f).Scaled(size);
 
+    /// <summary>Adds the fire and the black smoke of its wreck, standing on the breach in its hull.</summary>
+    public static T Smouldering<T>(this T enemy, float x, float y, float size) where T : Enemy
+    {
+        var smoke = Effect("enemy-parts/exhaust", "wreck smoke", fps: 14).At(x, y + 12 * size, -.001f).Scaled(1.7f * size);
+        var fire = Effect("blasts/fire", "wreck fire", fps: 18).At(x, y, -.002f).Scaled(.6f * size);
+        smoke.getSp().Color = Color.Hex(0x6A6268);
+        foreach (var effect in (ReadOnlySpan<BodyEffect>)[smoke, fire])
+            (effect.IsOnWreck, effect.getSp().Visible) = (true, false);
+        return enemy.Holding(smoke, fire);
+    }
+
     static BodyEffect Effect(string clip, string name, float fps) => Kit.Clip<BodyEffect>(clip, fps).Named(name);
 }

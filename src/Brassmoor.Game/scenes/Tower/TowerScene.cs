@@ -13,6 +13,9 @@ public static partial class TowerScene
     /// <summary>Where each step of damage breaks the walls. Every other storey has them mirrored.</summary>
     static readonly Vector2[] Wounds = [new(-45, 44), new(50, 19), new(-51, 18), new(14, 36), new(48, 47)];
 
+    /// <summary>The steps whose wounds are deep enough to burn, and the size of each fire.</summary>
+    static readonly (int Step, float Size)[] Breaches = [(3, .55f), (4, .85f), (5, .7f)];
+
     public static Node Build(Level level)
     {
         var tower = level.tower = new Tower().Named("tower").At(0, FootY).With(Loop("loop_laser"));
@@ -68,14 +71,20 @@ public static partial class TowerScene
     {
         var walls = Clip($"tower/storey{index + 1}_").Named("mid");
         var mirror = index % 2 == 0 ? 1 : -1;
+        var fires = Breaches.Select(breach => (Flames: Fire(breach.Step, breach.Size), FromFrame: breach.Step + 1)).ToArray();
         var storey = Group($"floor{index + 1}",
         [
             .. Shelf("left", -1),
             .. Shelf("right", 1),
             walls,
+            .. fires.Select(fire => fire.Flames),
             .. Wounds.Select((wound, step) => new Node($"destr{step + 1}").At(wound.X * mirror, wound.Y, -6)),
         ]);
-        return storey.At(0, index * Cannon.HEIGHT).Inactive();
+        return storey.With(new StoreyFires(walls, fires)).At(0, index * Cannon.HEIGHT).Inactive();
+
+        // No two flicker at one rate, or the whole tower would beat in time.
+        Node Fire(int step, float size) => Clip("blasts/fire", fps: 13 + index + 1.3f * step)
+            .At(Wounds[step - 1].X * mirror * .92f, Wounds[step - 1].Y - 13 * size, -.5f).Scaled(size * mirror, size).Inactive();
     }
 
     /// <summary>A shelf, and the gear that winds it out of the pillar when the storey is new.</summary>
