@@ -91,6 +91,40 @@ public sealed class LaboratoryTests : IDisposable
     }
 
     [Fact]
+    public void UndoAndResetGiveBackExactlyWhatTheWholeTreeCost()
+    {
+        const int Start = 200_000, Fee = 500;
+        Enter(wins: 9, Start);
+        var cost = ResearchTab.All.Sum(tab => Upgrades.getUpgrByPref(tab.Prefix).Values.Sum(upgrade => upgrade.price));
+        BuyEverything();
+        Assert.Equal(Start - cost, Balance);
+        game.Tap(lab.btUndo);
+        Assert.Equal((Start, false), (Balance, lab.btReset.Enabled));
+
+        BuyEverything();
+        game.Open(lab.btReset, MainMenuState.SHOP);
+        game.Open(lab.panelYesNo.btNo, MainMenuState.SHOP);
+        Assert.Equal(Start - cost, Balance);
+        game.Open(lab.btReset, MainMenuState.SHOP);
+        game.Open(lab.panelYesNo.btYes, MainMenuState.SHOP);
+        game.Tap(lab.btUndo);
+        Assert.Equal((Start - Fee, Start - Fee, $"{Start - Fee}"), (Balance, game.SavedProfile.currentTowerPoints, lab.txtTowerPoints.Value));
+
+        void BuyEverything()
+        {
+            foreach (var tab in new[] { lab.btTower, lab.btMG, lab.btHG, lab.btEG, lab.btSG })
+            {
+                game.Tap(tab);
+                foreach (var node in lab.buttonsUpgr)
+                {
+                    game.Tap(node);
+                    for (var purchase = 0; purchase < 4; purchase++) Buy();
+                }
+            }
+        }
+    }
+
+    [Fact]
     public void TooFewPointsLeadToTheShopAndBackClosesOneThingAtATime()
     {
         Enter(wins: 2, balance: 199);
@@ -158,7 +192,7 @@ public sealed class LaboratoryTests : IDisposable
                 (profile.helpUpgInMenuShows, profile.towerPointsRanks[0]) = (!isFirstVisit, 1);
                 for (var level = 0; level < wins; level++)
                     profile.stars[level] = 1;
-                profile.towerPointsAdd = 10_000;
+                profile.towerPointsAdd = balance + 10_000;
                 profile.towerPointsSpend = profile.currentTowerPoints - balance;
             },
         });
