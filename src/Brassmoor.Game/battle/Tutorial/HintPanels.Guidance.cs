@@ -120,6 +120,8 @@ public sealed partial class HintPanels
         }
 
         StopHand();
+        // A held battle does not renew the button's look, and the money may have come in its very last frame.
+        Tower.enableArrow();
         switch (level.bottomMenu.state)
         {
             case BottomMenu.SHOWN:
