@@ -45,16 +45,26 @@ public sealed class PanelShopGame : Component
         level.state = prevState;
     }
 
+    public void buyRed(object? sender, EventArgs e) => Buy(RedPacks, sender == btEtherRed2);
+
+    public void buyYellow(object? sender, EventArgs e) => Buy(YellowPacks, sender == btEtherYellow2);
+
+    public void buyBlue(object? sender, EventArgs e) => Buy(BluePacks, sender == btEtherBlue2);
+
+    public void buyRandom(object? sender, EventArgs e) => Buy(RandomPacks, sender == btEtherRandom2);
+
     protected override void OnStart()
     {
         btSelector.Active = false;
         btClose.onClick += hide;
         btCloseX.onClick += hide;
         foreach (var (button, product) in Packs)
-            button.onClick += (_, _) =>
-            {
-                if (isShow) IAPManagerAndroid.instance.buyProduct(product);
-            };
+            button.onClick += product switch { < YellowPacks => buyRed, < BluePacks => buyYellow, < RandomPacks => buyBlue, _ => buyRandom };
+    }
+
+    void Buy(int pair, bool isLarge)
+    {
+        if (isShow) IAPManagerAndroid.instance.buyProduct(isLarge ? pair + 1 : pair);
     }
 
     void requestFailed() => level.state = prevState;

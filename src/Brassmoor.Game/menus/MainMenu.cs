@@ -106,6 +106,7 @@ public sealed partial class MainMenu : Component
 
         BindButtons();
         TakeOverFromBattle();
+        Achivements.instance?.gamecenterCheckAch();
         ReportChannelOnce();
         StartGameService();
         if (!Saves.curSaves.GDRP_SHOWN) panelGDRP.show();

@@ -6,12 +6,15 @@ namespace Brassmoor.Game;
 /// </summary>
 public abstract class SlidingWindow : Component
 {
-    public const float SlideTime = .7f, ParkedY = 900;
+    public const float SlideTime = .7f, ParkedY = 900, SettingsParkedY = 800;
 
     BackBg? backdrop;
 
     /// <summary>True from the start of the way in until the start of the way out.</summary>
     public bool IsOpen { get; private set; }
+
+    /// <summary>Where it stands while it is open, and where it waits.</summary>
+    protected virtual (float Open, float Parked) Stops => (0, ParkedY);
 
     /// <summary>Also called by a tap on the backdrop, once the window has arrived.</summary>
     public abstract void hide(object? sender, EventArgs e);
@@ -21,7 +24,7 @@ public abstract class SlidingWindow : Component
         (IsOpen, backdrop, Node.X) = (true, dimming, 0);
         backdrop?.showShadow();
         Node.StopTweens();
-        Node.MoveYTo(0, SlideTime).Eased(Ease.OutBack).Then(() =>
+        Node.MoveYTo(Stops.Open, SlideTime).Eased(Ease.OutBack).Then(() =>
         {
             backdrop?.mouseInteractive.onClick += hide;
             onArrived?.Invoke();
@@ -36,7 +39,7 @@ public abstract class SlidingWindow : Component
         backdrop?.mouseInteractive.onClick -= hide;
         backdrop?.hideShadow(0);
         Node.StopTweens();
-        Node.MoveYTo(ParkedY, SlideTime).Then(onGone);
+        Node.MoveYTo(Stops.Parked, SlideTime).Then(onGone);
         return true;
     }
 }

@@ -28,7 +28,7 @@ public sealed partial class Map
     {
         if (!continueAnim) return;
         continueAnim = false;
-        GrowRoads();
+        animateRoadToChaTower();
     }
 
     public void checkGameComplete()
@@ -108,15 +108,20 @@ public sealed partial class Map
     {
         continueAnim = panelRanks.isShow;
         if (continueAnim) panelRanks.show();
-        else GrowRoads();
+        else animateRoadToChaTower();
         panelRanksCurrent.enableButton();
         isAnimation = false;
     }
 
-    void GrowRoads()
+    void animateRoadToChaTower()
+    {
+        if (previousLevelComplete) focusTower.chaButton?.animateRoad(null, null);
+        animateRoadToLevelTower();
+    }
+
+    void animateRoadToLevelTower()
     {
         var next = Profile.levelIndex;
-        if (previousLevelComplete) focusTower.chaButton?.animateRoad(null, null);
         if (next > 0 && (!previousLevelComplete || next == Levels))
         {
             onRoadAnimated();

@@ -62,6 +62,7 @@ public sealed partial class Map : Component
         btLaboratory.onClick += HandleBtShoponClick;
         btAch.onClick += HandleBtAchonClick;
         btEnc.onClick += HandleBtEnconClick;
+        btFreeEther.onClick += btShowAdClick;
         panelCongrat.btOk!.onClick += hideCongrat;
         panelCongrat.btClose!.onClick += hideCongrat;
         bg.onMouseDown += onMouseDown;
@@ -129,6 +130,9 @@ public sealed partial class Map : Component
             hideCongrat(sender, e);
         }
     }
+
+    // No network offers an advertisement, so the button only clicks.
+    public void btShowAdClick(object? sender, EventArgs e) { }
 
     public void showBtFreeEther()
     {

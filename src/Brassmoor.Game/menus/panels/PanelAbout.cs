@@ -7,6 +7,8 @@ public sealed class PanelAbout : SlidingWindow
     [Wired] public PanelGDRP panelGdrp = null!;
     PanelOptions panelOptions = null!;
 
+    protected override (float Open, float Parked) Stops => (0, SettingsParkedY);
+
     public void show(PanelOptions options)
     {
         panelOptions = options;
@@ -21,9 +23,9 @@ public sealed class PanelAbout : SlidingWindow
 
     protected override void OnStart()
     {
-        btEula.onClick += LegalPages.OpenUserAgreement;
-        btTerms.onClick += LegalPages.OpenUserAgreement;
-        btPrivancy.onClick += LegalPages.OpenPrivacyPolicy;
+        btEula.onClick += LegalPages.HandleBtEulaonClick;
+        btTerms.onClick += LegalPages.HandleBtEulaonClick;
+        btPrivancy.onClick += LegalPages.HandleBtPrivancyonClick;
         btGDRP.onClick += (_, _) => panelGdrp.show();
         btGDRP.onClick += hide;
         btClose.onClick += hide;

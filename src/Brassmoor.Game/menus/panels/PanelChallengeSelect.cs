@@ -44,6 +44,8 @@ public sealed class PanelChallengeSelect : Component
         if (!IsChoosing) return;
         mainMenu.state = MainMenuState.ANIMATION;
         bgBalck.StopTweens();
+        // The map shows again at once, but the backdrop keeps taps from it until the buttons are gone.
+        bgBalck.Alpha = 0;
         bgBalck.FadeTo(0, FadeTime).Then(() => (Node.Active, mainMenu.state) = (false, MainMenuState.MAP));
         foreach (var button in buttons)
         {

@@ -7,6 +7,8 @@ public sealed class PanelGDRP : SlidingWindow
     [Wired] public Sprite bg = null!;
     public float deafultAlpha = .6f;
 
+    protected override (float Open, float Parked) Stops => (0, SettingsParkedY);
+
     public void show()
     {
         SoundManager.playWindow();
@@ -32,8 +34,8 @@ public sealed class PanelGDRP : SlidingWindow
 
     protected override void OnStart()
     {
-        btEula.onClick += LegalPages.OpenUserAgreement;
-        btPrivacy.onClick += LegalPages.OpenPrivacyPolicy;
+        btEula.onClick += LegalPages.HandleBtEulaonClick;
+        btPrivacy.onClick += LegalPages.HandleBtPrivancyonClick;
         btAgree.onClick += HandleAgreeClick;
         btClose.onClick += hide;
     }

@@ -6,6 +6,8 @@ public abstract class TitleWindow(MainMenuState mode) : SlidingWindow
     [Wired] public MainMenu mainMenu = null!;
     [Wired] public exButton btClose = null!;
 
+    protected override (float Open, float Parked) Stops => (-1, SettingsParkedY);
+
     public void show(object? sender, EventArgs e)
     {
         if (mainMenu.state != MainMenuState.MENU) return;

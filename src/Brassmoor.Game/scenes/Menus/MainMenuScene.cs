@@ -29,11 +29,11 @@ public static class MainMenuScene
             LevelWindows.Briefing(menu.map).Parked(WindowZ),
             LevelWindows.Challenge(menu.map).Parked(WindowZ),
             LevelWindows.ChallengeSelect(menu.map).Depth(BackdropZ + 5),
-            SettingsWindows.Options(menu).Parked(WindowZ),
-            SettingsWindows.Language(menu).Parked(WindowZ),
-            SettingsWindows.Consent(menu).Parked(WindowZ - 7),
+            SettingsWindows.Options(menu).Parked(WindowZ, SlidingWindow.SettingsParkedY),
+            SettingsWindows.Language(menu).Parked(WindowZ, SlidingWindow.SettingsParkedY),
+            SettingsWindows.Consent(menu).Parked(WindowZ - 7, SlidingWindow.SettingsParkedY),
             menu.panelGDRP.bg.Depth(WindowZ - 6),
-            SettingsWindows.About(menu).Parked(WindowZ - 3),
+            SettingsWindows.About(menu).Parked(WindowZ - 3, SlidingWindow.SettingsParkedY),
             CreditsLayout.Build(menu),
             menu.panelQuit = Question("panel quit", "Quit_Question"),
             menu.panelGPGSError = Message("panel service error", "Service_Error"),
@@ -54,5 +54,5 @@ public static class MainMenuScene
         return plate;
     }
 
-    static Node Parked(this Node window, float z) => window.At(0, SlidingWindow.ParkedY, z);
+    static Node Parked(this Node window, float z, float y = SlidingWindow.ParkedY) => window.At(0, y, z);
 }
