@@ -30,7 +30,7 @@ public sealed class Mixer(ILog log) : IAudioOutput
     }
 
     readonly ConcurrentQueue<Voice> arriving = [];
-    readonly ConcurrentDictionary<string, (float[] Samples, int Channels)> stored = [];
+    readonly ConcurrentDictionary<string, (short[] Samples, int Channels)> stored = [];
     readonly List<Voice> voices = [];
     readonly float[] scratch = new float[BlockFrames * 2];
 

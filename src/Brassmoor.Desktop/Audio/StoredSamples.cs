@@ -1,7 +1,7 @@
 namespace Brassmoor.Desktop;
 
-/// <summary>A place in a sound that was decoded whole.</summary>
-sealed class StoredSamples(float[] all, int channels) : ISamples
+/// <summary>A place in a sound that was decoded whole, and is kept at 16 bits.</summary>
+sealed class StoredSamples(short[] all, int channels) : ISamples
 {
     int position;
 
@@ -10,8 +10,8 @@ sealed class StoredSamples(float[] all, int channels) : ISamples
     public int Read(Span<float> samples)
     {
         var count = Math.Min(samples.Length, all.Length - position);
-        all.AsSpan(position, count).CopyTo(samples);
-        position += count;
+        for (var i = 0; i < count; i++)
+            samples[i] = all[position++] / (float)short.MaxValue;
         return count;
     }
 

@@ -9,13 +9,15 @@ sealed class StreamedSamples(string path) : ISamples
 
     public int Channels => reader.Channels;
 
-    public static (float[] Samples, int Channels) ReadAll(string path)
+    public static (short[] Samples, int Channels) ReadAll(string path)
     {
         using var stream = new StreamedSamples(path);
-        var (all, block) = (new List<float>((int)stream.reader.TotalSamples * stream.Channels), new float[4096]);
-        while (stream.Read(block) is var count and > 0)
-            all.AddRange(block.AsSpan(0, count));
-        return ([.. all], stream.Channels);
+        var (all, block, filled) = (new short[stream.reader.TotalSamples * stream.Channels], new float[4096], 0);
+        while (stream.Read(block.AsSpan(0, Math.Min(block.Length, all.Length - filled))) is var count and > 0)
+            foreach (var sample in block.AsSpan(0, count))
+                all[filled++] = (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue);
+        Array.Resize(ref all, filled);
+        return (all, stream.Channels);
     }
 
     public int Read(Span<float> samples) => reader.ReadSamples(samples);

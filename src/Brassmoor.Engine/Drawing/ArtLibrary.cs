@@ -50,9 +50,11 @@ public sealed class ArtLibrary(ContentFiles content)
     /// <summary>Wants the glyphs of those texts, shown or not, at every size up to their own: windows grow as they open.</summary>
     public void WantGlyphs(IEnumerable<Text> texts, float sharpness)
     {
+        // Words that pop up overshoot their size for a moment.
+        const float Overshoot = 1.25f;
         foreach (var text in texts)
         {
-            var pixels = text.Size * sharpness * MathF.Max(1, MathF.Abs(text.Scale.Y * text.Node.WorldScale.Y));
+            var pixels = text.Size * sharpness * Overshoot * MathF.Max(1, MathF.Abs(text.Scale.Y * text.Node.WorldScale.Y));
             foreach (var typeface in text.Font.Typefaces)
                 foreach (var cut in typeface.CutsUpTo(pixels))
                     Want(cut.Atlas);

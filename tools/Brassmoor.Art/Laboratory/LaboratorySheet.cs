@@ -21,8 +21,8 @@ public sealed class LaboratorySheet() : Sheet("laboratory")
         {
             foreach (var (frame, paint) in ImprovementIcons.All.Append(("help", ImprovementIcons.Unknown)))
                 Sprite(frame, paint, Centred(ImprovementIcons.Size, ImprovementIcons.Size));
+            foreach (var (frame, paint) in TowerIcons.All) Sprite(frame, paint, Centred(108, 108), density: 3);
         });
-        foreach (var (frame, paint) in TowerIcons.All) Sprite(frame, paint, Centred(108, 108), density: 3);
     }
 
     void Controls()
