@@ -30,7 +30,11 @@ sealed unsafe class GameWindow : IDisposable
         {
             var seconds = pacer.WaitForNextFrame(world.TargetFrameRate);
             events.Pump();
+            var scene = world.Scenes.Changes;
             world.Step(seconds);
+
+            // A frame that changes the scene is long anyway; left for later, the old scene would cost a frame of play.
+            if (world.Scenes.Changes != scene) GC.Collect();
             world.Draw(list, renderer.Sharpness);
             renderer.Textures.Follow(world, list);
             renderer.Present(list);

@@ -89,5 +89,6 @@ public sealed class LevelFileTests
         var (level, loaded) = (game.Find<Level>(), game.World.Art.WantedTextures.ToHashSet());
         bool IsLoaded(string kind) => level.Spawn(kind).Node.All<Sprite>().All(sprite => loaded.IsSupersetOf(sprite.Atlas.Pages));
         Assert.Equal((true, true, false), (IsLoaded("factory"), IsLoaded("mina"), IsLoaded("airship")));
+        Assert.DoesNotContain(Kit.Atlas("enemy-posters").Pages, loaded.Contains);
     }
 }

@@ -90,6 +90,6 @@ public sealed class LaboratorySheet() : Sheet("laboratory")
         foreach (var (frame, x) in new[] { ("2_1", -25), ("2_2", 25), ("3_1", -42), ("3_2", 0), ("3_3", 42) })
             Sprite("upgr_br_" + frame, b => NodeFrames.Lamp(b, x), Centred(NodeFrames.Width, NodeFrames.Height));
         Sprite("step", b => b.Fill(Svg("M-2.5 -4.5L3.5 0L-2.5 4.5Z"), Brass.Light), Centred(8, 10));
-        Sprite("lock", b => b.At(0, 0, () => Fittings.Padlock(b), scale: 1.6f), Centred(42, 58));
+        Loose(() => Sprite("lock", b => b.At(0, 0, () => Fittings.Padlock(b), scale: 1.6f), Centred(42, 58)));
     }
 }
