@@ -58,7 +58,7 @@ public sealed class TextTests
     [Theory]
     [InlineData("000 000  000 0", false, "000 000\n000 0")]
     [InlineData("0000000000 00\n0", false, "0000000000\n00\n0")]
-    [InlineData("ÉÉÉÉÉÉÉÉÉÉ", true, "ÉÉÉÉÉÉÉ\nÉÉÉ")]
+    [InlineData("ÉÉÉÉÉÉÉÉÉÉÉÉÉÉÉ", true, "ÉÉÉÉÉÉÉ\nÉÉÉÉ\nÉÉÉÉ")]
     public void WrappingDropsNothingButSpaces(string text, bool anywhere, string expected)
     {
         using var game = Start();
