@@ -1,0 +1,37 @@
+namespace Brassmoor.Playtest;
+
+// The three super-weapons, kept for when the cannons are plainly not enough.
+public sealed partial class CarefulDefender
+{
+    /// <summary>The share of the tower's remaining health that must be at stake.</summary>
+    const float Danger = .9f;
+
+    const float Imminent = 1, SecondsBetweenCharges = 6, BombedUpTo = 470;
+
+    double nextCharge;
+
+    bool FireWeapon()
+    {
+        if (Game.World.Time.Now < nextCharge || !outlook.InSight.Exists(seen => seen.Arrival < Imminent)) return false;
+        var posts = Posts;
+        var (left, right) = (outlook.Harm(posts, 0), outlook.Harm(posts, 2));
+        if (left + right < Danger * Level.health || (Level.health > Level.totalHealth * .8f && posts.Count > 0)) return false;
+
+        var side = left > right ? 0 : 2;
+        var underBombs = outlook.InSight.Where(seen => seen.Side == side && !seen.Foe.Flies && seen.Distance < BombedUpTo).Sum(seen => seen.Foe.Harm);
+        if (IsCharged(Level.btBomb, Level.rashCount3) && underBombs > outlook.InSight.Sum(seen => seen.Foe.Harm) / 2) CallAirstrike(side);
+        else if (IsCharged(Level.btEye, Level.rashCount1)) Hands.Tap(Level.btEye);
+        else if (IsCharged(Level.btWave, Level.rashCount2)) Hands.Tap(Level.btWave);
+        else return false;
+        nextCharge = Game.World.Time.Now + SecondsBetweenCharges;
+        return true;
+    }
+
+    void CallAirstrike(int side)
+    {
+        Hands.Tap(Level.btBomb);
+        if ((side == 0 ? Level.bombButton1 : Level.bombButton2) is { } marker) Hands.Tap(marker);
+    }
+
+    static bool IsCharged(RashButton button, int charges) => charges > 0 && button.isActive && button.progress >= 1;
+}

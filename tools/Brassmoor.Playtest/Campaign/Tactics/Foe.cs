@@ -1,0 +1,53 @@
+namespace Brassmoor.Playtest;
+
+/// <summary>What a player knows of a kind of enemy, from its card and from having fought it.</summary>
+public sealed class Foe
+{
+    const float UnitsASecond = 1000 / 24f;
+
+    static readonly Dictionary<EnemyType, Foe> Known = [];
+
+    readonly Enemy specimen;
+
+    Foe(EnemyType type)
+    {
+        specimen = EnemiesInfo.getEnemyClassByType(type);
+        specimen.initParams();
+        Type = type;
+        Harm = type switch
+        {
+            EnemyType.MINA or EnemyType.WHEEL or EnemyType.TESLACAR => 5,
+            EnemyType.HELI or EnemyType.BALLOON => 3.5f,
+            EnemyType.AIRSHIP or EnemyType.FACTORY => 8,
+            EnemyType.AIRPLANE => 2,
+            _ => (specimen.minDamage + specimen.maxDamage) / 2 / (specimen.shootSpeed / 1000),
+        };
+    }
+
+    public EnemyType Type { get; }
+
+    /// <summary>The tower's health that it takes in a second once it has arrived.</summary>
+    public float Harm { get; }
+
+    public float Health => specimen.health;
+    public float Armour => specimen.armor;
+    public bool Flies => specimen.isAir;
+    public float Speed => MathF.Abs(specimen.speed) * UnitsASecond;
+
+    /// <summary>About how far from the tower's middle it stops.</summary>
+    public float Halt => Type switch { EnemyType.ARTILLERY => 295, EnemyType.FACTORY => 400, EnemyType.MINA or EnemyType.WHEEL => 120, _ => 175 };
+
+    public static Foe Of(EnemyType type) => Known.TryGetValue(type, out var foe) ? foe : Known[type] = new(type);
+
+    /// <summary>Where it is usually aimed at, above the foot of a tower with so many storeys.</summary>
+    public float UsualHeight(int storeys) => Type switch
+    {
+        EnemyType.MINA or EnemyType.PARASHUT or EnemyType.WALKER2 => 150,
+        EnemyType.WALKER1 => 70,
+        _ => Flies ? storeys * Cannon.HEIGHT : -35,
+    };
+
+    /// <summary>What is left of a hit by a weapon ("gun", "heavy", "saw" or "light") after its weakness, and how many hits count.</summary>
+    public (float Factor, float Share) Against(string weapon) =>
+        (1 + specimen.modifers[weapon + "Add"] / 100, 1 - specimen.modifers[weapon + "Ignore"] / 100);
+}
