@@ -8,7 +8,7 @@ public sealed class LevelCheck : IContentCheck
     public void Check(GameDriver game, Findings findings)
     {
         foreach (var isChallenge in new[] { false, true })
-            foreach (var file in LevelDescription.Files(isChallenge).Where(file => File.Exists(game.World.Platform.Content.PathOf(file.Name))))
+            foreach (var file in LevelDescription.Files(isChallenge))
                 findings.Guard("levels", () =>
                 {
                     foreach (var fault in Faults(LevelDescription.Read(file), isChallenge))
@@ -31,7 +31,9 @@ public sealed class LevelCheck : IContentCheck
     // A key that the table lacks is reported by its lookup.
     static IEnumerable<string> BriefingFaults(LevelDescription level)
     {
-        if (level.lordText is not null) Localization.Get(level.lordText);
+        if (level.lordText is null) yield return "<level> has no <lordText>";
+        else Localization.Get(level.lordText);
+        if (level.intelligence.Length == 0) yield return "<level> has no <intelligence>";
         if (level.intelligence.Length > MostCards) yield return $"<intelligence> has more than the {MostCards} items that fit";
         foreach (var (type, key) in level.intelligence)
         {
