@@ -6,14 +6,16 @@ public sealed class Foe
     const float UnitsASecond = 1000 / 24f;
 
     static readonly Dictionary<EnemyType, Foe> Known = [];
+    static readonly string[] CardNames = ["machinegun", "heavygun", "saw", "lightning"];
 
     readonly Enemy specimen;
+    readonly EnemyInfo card;
 
     Foe(EnemyType type)
     {
         specimen = EnemiesInfo.getEnemyClassByType(type);
         specimen.initParams();
-        Type = type;
+        (Type, card) = (type, EnemiesInfo.getEnemyInfoByType(type)!);
         Harm = type switch
         {
             EnemyType.MINA or EnemyType.WHEEL or EnemyType.TESLACAR => 5,
@@ -46,6 +48,12 @@ public sealed class Foe
         EnemyType.WALKER1 => 70,
         _ => Flies ? storeys * Cannon.HEIGHT : -35,
     };
+
+    /// <summary>
+    /// How far its card speaks for buying a kind of cannon. A player takes the cards' word, so the levels are proven with the cannons
+    /// that the game recommends and not with whichever a calculation favours.
+    /// </summary>
+    public float Advice(int kind) => CardNames[kind - 1] == card.weaknessFrom ? 1.5f : CardNames[kind - 1] == card.defenseFrom ? .6f : 1;
 
     /// <summary>What is left of a hit by a weapon ("gun", "heavy", "saw" or "light") after its weakness, and how many hits count.</summary>
     public (float Factor, float Share) Against(string weapon) =>

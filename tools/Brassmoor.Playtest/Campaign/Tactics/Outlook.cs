@@ -18,7 +18,10 @@ public sealed class Outlook
     {
         this.level = level;
         foreach (var (card, _) in level.levelManager.curLevelXml.intelligence)
-            expected[Foe.Of(Enum.Parse<EnemyType>(card, ignoreCase: true))] = 300;
+        {
+            var foe = Foe.Of(Enum.Parse<EnemyType>(card, ignoreCase: true));
+            expected[foe] = MathF.Min(foe.Health * 8, 500);
+        }
     }
 
     /// <summary>In the order in which they will arrive.</summary>
@@ -41,8 +44,8 @@ public sealed class Outlook
     /// <summary>Lower is better: the harm, and a little for the time it takes and for being unready for what comes next.</summary>
     public float Cost(List<Post> posts) => Cost(posts, 0, level.waveIconLeft) + Cost(posts, 2, level.waveIconRight);
 
-    /// <summary>The seconds that these cannons, wherever they stand, would need for a typical column.</summary>
-    public float Labour(IEnumerable<Mark> marks) => Labour(foe => marks.Sum(mark => mark.Rate(foe)));
+    /// <summary>The seconds that these cannons, wherever they stand, would need for a typical column, if the cards are to be believed.</summary>
+    public float Labour(IEnumerable<Mark> marks) => Labour(foe => marks.Sum(mark => mark.Rate(foe) * foe.Advice(mark.Kind)));
 
     float Labour(Func<Foe, float> rate) => 300 * expected.Sum(pair => pair.Value / (rate(pair.Key) + Unopposed)) / expected.Values.Sum();
 
