@@ -1,6 +1,6 @@
 namespace Brassmoor.Playtest;
 
-// Buying and upgrading: whatever shortens the work ahead most for its price.
+// Buying, upgrading and selling: whatever shortens the work ahead most for its price.
 public sealed partial class CarefulDefender
 {
     /// <summary>How much harm it accepts for taking a cannon out of the line to upgrade it.</summary>
@@ -11,12 +11,20 @@ public sealed partial class CarefulDefender
 
     const int CannonsDownstairs = 6;
 
-    /// <param name="Cannon">The one to upgrade; none for a new one.</param>
-    sealed record Purchase(Mark Mark, Cannon? Cannon);
+    /// <summary>The share of the work that a trade must save, since half of the old cannon's price is lost by it.</summary>
+    const float WorthATrade = .06f;
+
+    /// <param name="Cannon">The one to upgrade, or to sell for one of another kind; none for a new one.</param>
+    sealed record Purchase(Mark Mark, Cannon? Cannon)
+    {
+        public bool IsTrade => Cannon is not null && Cannon.type != Mark.Kind;
+
+        public int Outlay => Mark.Price - (IsTrade ? Cannon!.totalMoney / 2 : 0);
+    }
 
     bool Spend()
     {
-        if (BestPurchase() is not var (mark, cannon) || mark.Price > Level.money) return false;
+        if (BestPurchase() is not (var mark, var cannon) best || best.Outlay > Level.money) return false;
         if (cannon is null) return Buy(OfferOf(mark.Kind));
         if (!IsAtRest(cannon) || cannon.cell == Lift || !IsWayClear(cannon, Lift)) return false;
         if (CostWith((cannon, Lift)) - CostWith() > AbsenceHarm) return false;
@@ -24,12 +32,12 @@ public sealed partial class CarefulDefender
         return true;
     }
 
-    bool UpgradeInLift()
+    bool DealInLift()
     {
         var menu = Level.bottomMenuUpgr;
         if (Tower.getPodvalCannon() is not { } cannon) return false;
-        if (!IsAtRest(cannon) || BestPurchase() is not { } best || best.Cannon != cannon || best.Mark.Price > Level.money) return false;
-        var button = best.Mark.Row is CannonRow.ThreeB or CannonRow.FourB ? menu.btUpgrade2 : menu.btUpgrade1;
+        if (!IsAtRest(cannon) || BestPurchase() is not { } best || best.Cannon != cannon || best.Outlay > Level.money) return false;
+        var button = best.IsTrade ? menu.btSell : best.Mark.Row is CannonRow.ThreeB or CannonRow.FourB ? menu.btUpgrade2 : menu.btUpgrade1;
         if (menu.state != BottomUpgradeMenu.OPEN || !button.AcceptsClicks) return false;
         if (menu.Node.IsTweening()) Hands.Rest();
         else Hands.Tap(button);
@@ -41,23 +49,28 @@ public sealed partial class CarefulDefender
     {
         var marks = Tower.cannons.ConvertAll(Mark.Of);
         var labour = outlook.Labour(marks);
-        return Purchases().Where(each => Level.levelManager.gameStarted || each.Mark.Price <= Level.money).MaxBy(each =>
-        {
-            var after = Tower.cannons.Where(cannon => cannon != each.Cannon).Select(Mark.Of).Append(each.Mark).ToList();
-            var worth = each.Cannon is null ? (marks.Count < CannonsDownstairs ? 1 : UpstairsWorth) : each.Cannon.isPodval ? 1.2f : 1;
-            var shortfall = Math.Max(0, each.Mark.Price - Level.money);
-            return worth * (labour / outlook.Labour(after) - 1) / (each.Mark.Price + shortfall / 2f);
-        });
+        var offers =
+            from each in Purchases()
+            where Level.levelManager.gameStarted || each.Outlay <= Level.money
+            let after = Tower.cannons.Where(cannon => cannon != each.Cannon).Select(Mark.Of).Append(each.Mark).ToList()
+            let saving = labour / outlook.Labour(after) - 1 - (each.IsTrade ? WorthATrade : 0)
+            where saving > 0
+            let worth = each.Cannon is null ? (marks.Count < CannonsDownstairs ? 1 : UpstairsWorth) : each.Cannon.isPodval ? 1.2f : 1
+            let shortfall = Math.Max(0, each.Outlay - Level.money)
+            orderby worth * saving / (each.Mark.Price + shortfall / 2f) descending
+            select each;
+        return offers.FirstOrDefault();
     }
 
     IEnumerable<Purchase> Purchases()
     {
-        for (var kind = Cannon.MachineGun; kind <= Cannon.LightningGun && HasRoom; kind++)
-            if (IsOnSale(kind))
-                yield return new(new(kind, CannonRow.One), null);
-        foreach (var cannon in Tower.cannons.OrderBy(cannon => cannon.curEnemy.Exists()).ThenBy(cannon => cannon.row))
-            foreach (var mark in Mark.Of(cannon).Next.Where(IsResearched))
-                yield return new(mark, cannon);
+        var onSale = Enumerable.Range(Cannon.MachineGun, Cannon.LightningGun).Where(IsOnSale).Select(kind => new Mark(kind, CannonRow.One)).ToList();
+        var upgrades =
+            from cannon in Tower.cannons
+            orderby cannon.curEnemy.Exists(), cannon.row
+            from mark in Mark.Of(cannon).Next.Where(IsResearched).Concat(onSale.Where(mark => !HasRoom && mark.Kind != cannon.type))
+            select new Purchase(mark, cannon);
+        return HasRoom ? onSale.Select(mark => new Purchase(mark, null)).Concat(upgrades) : upgrades;
     }
 
     bool IsOnSale(int kind) => kind switch

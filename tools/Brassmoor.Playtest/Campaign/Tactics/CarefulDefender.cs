@@ -14,7 +14,7 @@ public sealed partial class CarefulDefender(GameDriver game, Level level) : Defe
     protected override bool Act()
     {
         outlook.Look();
-        return FireWeapon() || RunErrand() || UpgradeInLift() || PostFromShaft() || Rearrange(Urgent) || Spend() || Rearrange(Worthwhile)
+        return FireWeapon() || RunErrand() || DealInLift() || PostFromShaft() || Rearrange(Urgent) || Spend() || Rearrange(Worthwhile)
             || Reload() || (IsReadyForMore && CallWave());
     }
 
