@@ -45,6 +45,13 @@ public static class Localization
     /// <summary>The component that localises a text.</summary>
     public static UILocalize Localized(this Text text) => text.Require<UILocalize>();
 
+    /// <summary>Makes a localised text open with a capital, however the table writes it.</summary>
+    public static Text Capitalised(this Text text)
+    {
+        text.Localized().opensWithCapital = true;
+        return text;
+    }
+
     public static void SetKey(this Text text, string key) => text.Localized().SetKey(key);
 
     static string Select(string name)

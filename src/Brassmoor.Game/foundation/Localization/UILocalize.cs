@@ -9,6 +9,10 @@ public sealed partial class UILocalize : Component
     public string replaceForXXX = "", replaceForXXXKey = "", textLeft = "", textRight = "";
 
     public bool ForceUpperCase, ForceLowerCase;
+
+    /// <summary>For words that the table keeps in lower case because they also stand inside sentences.</summary>
+    public bool opensWithCapital;
+
     public TextMeshMirror? textMeshMirror;
     bool isFont1, isFont1BOLD, isFont2, isFont2BOLD;
 
@@ -34,6 +38,7 @@ public sealed partial class UILocalize : Component
             Text.Value = Languages.isJapaneseLang() ? value
                 : ForceUpperCase ? value.ToUpperInvariant()
                 : ForceLowerCase ? value.ToLowerInvariant()
+                : opensWithCapital ? char.ToUpperInvariant(value[0]) + value[1..]
                 : value;
             Get<SpriteFontAutoSize>()?.updateAutoSize();
         }

@@ -19,7 +19,7 @@ static partial class EncyclopediaLayout
         ];
         return tab.Holding(
         [
-            .. Kinds.Select((kind, shelf) => Kit.Label(kind.Name, TextStyle.Heading.Sized(20), 400, Anchor.MiddleLeft)
+            .. Kinds.Select((kind, shelf) => Kit.Label(kind.Name, TextStyle.Heading.Sized(20), 400, Anchor.MiddleLeft).Capitalised()
                 .At(FirstCellX - 44, FirstShelfY + 64 - shelf * ShelfPitch)),
             .. tab.buttons,
             tab.TxtName = Kit.Label("", TextStyle.Title, 360).At(CardX, 262),

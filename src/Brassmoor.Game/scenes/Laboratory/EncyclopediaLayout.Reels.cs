@@ -34,7 +34,7 @@ static partial class EncyclopediaLayout
         PageParts.DarkWell(488, 66).Named(key).Holding(
             caption = Kit.Label(key, TextStyle.Caption.Sized(20).Colored(Color.Hex(color)), 170, Anchor.MiddleLeft).At(-226, 0),
             icon = Kit.Picture("cannon-icons/saw").At(-20, 0),
-            name = Kit.Label("", TextStyle.Button, 210, Anchor.MiddleLeft).At(16, 0));
+            name = Kit.Label("", TextStyle.Button, 210, Anchor.MiddleLeft).Capitalised().At(16, 0));
 
     static Node Help()
     {

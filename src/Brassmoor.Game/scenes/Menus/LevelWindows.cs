@@ -66,6 +66,7 @@ static class LevelWindows
             panel.btClose = CloseButton(size),
         ]);
         panel.txtLevel = window.Child("title").Require<Text>();
+        panel.txtCannonsType.Capitalised();
         return window.With(panel);
 
         static Node Rule(int row, string icon, string key, out Text line) => Group(icon,
