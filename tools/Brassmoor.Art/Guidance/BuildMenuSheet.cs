@@ -7,6 +7,9 @@ public sealed class BuildMenuSheet() : Sheet("build")
 {
     enum Look { Normal = 1, Pressed, TooDear, Locked }
 
+    // The price of what is too dear is written in a deep grey, so it needs a pale ground.
+    static readonly Material Unlit = new(0xFFEEF0F2, 0xFFD4D8DC, 0xFFA8AEB6);
+
     static readonly Material Lamplit = new(0xFFFFF0C0, 0xFFD8A860, 0xFF7A4A24);
 
     protected override void Compose()
@@ -39,7 +42,8 @@ public sealed class BuildMenuSheet() : Sheet("build")
     {
         b.Plate(Svg("M-59 -42V40l12 12H47L59 40V-42L49 -52H-49Z"), Rim(look));
         Showcase(b, Svg("M-53 -10V37l9 9H44L53 37V-10Z"), 0, 14, look);
-        Label(b, Svg("M-53 -13H53V-39L46 -47H-46L-53 -39Z"), look);
+        Label(b, Svg("M-53 -13H53V-39L46 -47H-46L-53 -39Z"), look == Look.TooDear ? Look.Locked : look);
+        if (look == Look.TooDear) b.Recess(Box(-40, -46.5f, 80, 17, 4), Unlit, 1);
         foreach (var x in new[] { -52, 52 })
         {
             b.Rivet(x, 44, Steel, 1.5f);
@@ -84,7 +88,8 @@ public sealed class BuildMenuSheet() : Sheet("build")
         if (look == Look.Locked) b.At(x, y + 2, () => Fittings.Padlock(b));
     }
 
-    static void Label(Brush b, SKPath shape, Look look) => b.Recess(shape, look > Look.Pressed ? Soot.Darker(.75f) : Walnut.Darker(.5f));
+    static void Label(Brush b, SKPath shape, Look look) =>
+        b.Recess(shape, look switch { Look.Locked => Soot.Darker(.75f), Look.TooDear => Unlit, _ => Walnut.Darker(.5f) });
 
     static void Purse(Brush b)
     {

@@ -222,14 +222,6 @@ public sealed class HudSheet() : Sheet("hud")
                 "M30 34H-171Q-184 34 -184 21V-21Q-184 -34 -171 -34H30Z", Walnut);
             b.At(-146, 0, () => Emblems.Flasks(b), scale: 1.25f);
         });
-        Sprite("music", b => b.Plate(
-            Svg("M-7 12L12 16V-7H9V8L-4 5V-11H-7Z").Plus(Oval(-9.5f, -11, 5.5f, 4.5f)).Plus(Oval(6.5f, -7, 5.5f, 4.5f)), Brass));
-        Sprite("sound", b =>
-        {
-            b.Plate(Svg("M-16 5H-9Q-3 7 2 15V-15Q-3 -7 -9 -5H-16Z"), Brass);
-            b.Pipe(Arc(9, -42, 84), Brass, 2);
-            b.Pipe(Arc(16, -42, 84), Brass, 2);
-        });
     }
 
     static void Strip(Brush b)
@@ -241,7 +233,7 @@ public sealed class HudSheet() : Sheet("hud")
             b.Rivet(85, 0, Steel, 2);
         });
         b.Tube(Slab(148, 44, 14), Brass);
-        b.Recess(Slab(139, 35, 10), Walnut.Darker(.5f), 4);
+        b.Recess(Slab(139, 35, 10), Interface.Fittings.Ivory, 2);
     }
 
     static void Board(Brush b, string rim, string face, Material material)

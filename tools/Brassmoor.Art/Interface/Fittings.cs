@@ -3,6 +3,9 @@ namespace Brassmoor.Art.Interface;
 /// <summary>The pieces that windows and controls are made of, for every sheet that paints some.</summary>
 public static class Fittings
 {
+    /// <summary>The ground for figures in deep reds, greens and greys, which walnut would swallow.</summary>
+    public static readonly Material Ivory = new(0xFFFFFCF0, 0xFFF8EFD8, 0xFFDCCBA4);
+
     /// <summary>A face set in a riveted brass rim, about the origin.</summary>
     public static void Panel(Brush b, float width, float height, Material face, float rim = 6, float corner = 12)
     {

@@ -26,6 +26,7 @@ public sealed class WindowSheet() : Sheet("ui")
         Border("panel parchment", 160, 160, new(24, 24), b => Rimmed(b, 156, Parchment));
         Border("well", 160, 160, new(16, 16), b => b.Recess(Slab(156, 156, 8), Walnut.Darker(.55f), 4));
         Border("paper", 160, 160, new(20, 20), b => b.Recess(Slab(156, 156, 6), Parchment, 5));
+        Border("tag", 48, 28, new(12, 12), b => b.Recess(Slab(46, 26, 6), Ivory, 1.5f));
         Border("title", 200, 64, new(60, 32), TitlePlate);
         Border("rule", 80, 12, new(16, 6), b =>
         {
@@ -160,6 +161,14 @@ public sealed class WindowSheet() : Sheet("ui")
     {
         Sprite("coin", Coin, Centred(24, 24));
         Sprite("tower point", TowerPoint, Centred(32, 32));
+        Sprite("music", b => b.Plate(
+            Svg("M-7 12L12 16V-7H9V8L-4 5V-11H-7Z").Plus(Oval(-9.5f, -11, 5.5f, 4.5f)).Plus(Oval(6.5f, -7, 5.5f, 4.5f)), Brass));
+        Sprite("sound", b =>
+        {
+            b.Plate(Svg("M-16 5H-9Q-3 7 2 15V-15Q-3 -7 -9 -5H-16Z"), Brass);
+            b.Pipe(Arc(9, -42, 84), Brass, 2);
+            b.Pipe(Arc(16, -42, 84), Brass, 2);
+        });
         Sprite("lock", Padlock, Centred(26, 36));
         foreach (var (name, ether) in new[] { ("red", Red), ("blue", Blue), ("yellow", Yellow) })
             Sprite("charge " + name, b => Charge(b, ether), Centred(28, 36));

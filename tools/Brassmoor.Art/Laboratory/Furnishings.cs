@@ -17,7 +17,6 @@ public static class Furnishings
         b.Pipe("M-640 328H640M560 400V-400", Copper.Darker(.2f), 13);
         b.Pipe("M-420 400V-400M-640 -148H-420", Iron, 9);
         foreach (var x in new[] { -590, -480, 124 }) b.Tube(Box(x, 318, 11, 20), Brass);
-        b.At(-496, -226, () => Glassware(b));
         Shade(b);
     }
 
@@ -43,13 +42,29 @@ public static class Furnishings
         return width + .6f;
     }
 
-    static void Glassware(Brush b)
+    /// <summary>A still at work on a shelf: a flask over a burner, a copper coil, and the ether that drips from it.</summary>
+    public static void Glassware(Brush b)
     {
-        b.Pipe("M-44 44v14q0 8 8 8H2q8 0 8 -8V40", Enamel(0xFFA8D4DC), 3);
-        b.At(-44, 25, () => Interface.Fittings.Charge(b, 0xFF7CE04A), scale: 1.45f);
-        b.At(10, 21, () => Interface.Fittings.Charge(b, Blue), scale: 1.2f);
-        b.At(46, 16, () => Interface.Fittings.Charge(b, Red), scale: .95f);
-        b.Tube(Box(-76, -9, 152, 9), Walnut.Toward(Copper.Body, .35f));
+        var glass = Enamel(0xFFA8D4DC);
+        b.Glow(-42, 34, 50, 0x607CE04A);
+        b.Pipe("M-42 60v6q0 8 8 8H-6q8 0 8 -8", glass, 3);
+        b.Line(Svg("M-58 0l6 24h20l6 -24"), Iron.Light, 2);
+        b.Tube(Box(-49, 0, 14, 7), Brass, upright: true);
+        b.Glow(-42, 13, 16, Amber);
+        b.Wash(Svg("M-46 7Q-47 13 -42 20Q-37 13 -38 7Z"), Amber, Gold, Blue);
+        b.At(-42, 43, () => Interface.Fittings.Charge(b, 0xFF7CE04A), scale: 1.25f);
+        b.Tube(Box(18, 0, 4, 68), Iron, upright: true);
+        for (var y = 64; y > 34; y -= 7) b.Pipe($"M12 {y + 2}Q2 {y - 5} -8 {y - 2}", Copper, 4);
+        b.Pipe("M2 35v-4", Copper, 3);
+        b.At(2, 13, () => Interface.Fittings.Charge(b, Blue), scale: .78f);
+        foreach (var (x, ether, level) in new[] { (36, Red, 26), (48, Yellow, 16), (60, Blue, 31) })
+        {
+            b.Tube(Box(x - 4, 3, 8, 40, 4), glass.Darker(.35f), upright: true);
+            b.Tube(Box(x - 3, 4, 6, level, 3), Enamel(ether), upright: true);
+            b.Plate(Box(x - 3, 41, 6, 6, 1), Parchment.Darker(.3f));
+        }
+        b.Plate(Svg("M28 0V24H68V0H65V19H31V0Z"), Brass);
+        b.Tube(Box(-72, -9, 144, 9), Walnut.Toward(Copper.Body, .35f));
     }
 
     static void Shade(Brush b) => b.Line(Slab(Room.Width, Room.Height, 0), Ink.WithAlpha(150), 60, 40);

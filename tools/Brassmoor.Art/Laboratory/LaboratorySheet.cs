@@ -13,6 +13,8 @@ public sealed class LaboratorySheet() : Sheet("laboratory")
     {
         Tile("room", Furnishings.Room, Furnishings.Workshop, density: 1.25f);
         Sprite("board", b => Blueprint.Board(b, 990, 476), Centred(990, 476), density: 1.6f);
+        Sprite("glassware", Furnishings.Glassware);
+        Sprite("card", NodeFrames.Card, Centred(126, 152));
         Tabs();
         Pipes();
         Nodes();

@@ -14,10 +14,12 @@ public sealed class FinaleSheet() : Sheet("finale")
         {
             using var night = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(Moonlight, SKBlendMode.Modulate) };
             b.Canvas.SaveLayer(night);
-            Homeland.Land(b, () => Village(b));
+            Homeland.Land(b, () => { });
             b.Canvas.Restore();
+            b.Within(Box(0, -400, Homeland.Area.Right, 400, 0), () => Festival.Village(b));
             Lights(b);
         });
+        Sprite("moon", Festival.Moon, density: 1);
         Sprite("trophy", b =>
         {
             b.Glow(0, 0, 150, Amber.WithAlpha(150));
@@ -26,21 +28,8 @@ public sealed class FinaleSheet() : Sheet("finale")
         });
     }
 
-    static IEnumerable<SKPoint> Cottages => Enumerable.Range(0, 14).Select(i => new SKPoint(300 + i * 107 % 277, -190 - i * 4.6f));
-
-    static void Village(Brush b)
-    {
-        foreach (var at in Cottages)
-            b.At(at.X, at.Y, () => Landmarks.House(b, Landmarks.Thatch, (int)at.X), scale: 2);
-    }
-
     static void Lights(Brush b)
     {
-        foreach (var at in Cottages)
-        {
-            b.Glow(at.X - 8, at.Y + 4, 16, Amber.WithAlpha(170));
-            b.Fill(Box(at.X - 10, at.Y, 4, 6, 1), Gold);
-        }
         b.Glow(-446, -20, 260, Amber.WithAlpha(90));
         b.Tinted(0x30201838, () => Homeland.Keep(b));
         foreach (var side in new[] { -1, 1 })

@@ -152,9 +152,17 @@ public static class Landmarks
     public static void Serpent(Brush b)
     {
         Wake(b);
-        b.Pipe("M-26 0q0 9 -6 12M-17 0c0 14 14 14 14 0M6 0c0 10 -4 22 8 22", Verdigris, 4.2f);
-        Blot(b, Svg("M10 25l2 5l3 -4l10 -3l-7 -2l5 -3l-11 1z"), Verdigris.Light, Verdigris.Body);
-        b.Fill(Disc(16, 23.5f, .9f), Ink);
+        Material scales = new(0xFFD8EC8C, 0xFF6CAC54, 0xFF24583C);
+        foreach (var (x, y, turn) in new[] { (-19, 11, 45), (-12, 15, 0), (-5, 11, -45), (5, 12, 85), (5, 21, 70), (10, 29, 35) })
+            b.At(x, y, () => Blot(b, Svg("M-3.4 0l1.4 8l5.4 -8z"), Crimson.Light, Crimson.Body), turn);
+        Blot(b, Svg("M-35 11l-9 4l4 2l-1 7l7 -9z"), Crimson.Light, Crimson.Body);
+        Blot(b, Svg("M-34 0q2 7 -3 13l3 2q8 -6 7 -15z"), scales.Light, scales.Shade);
+        Blot(b, Svg("M-23 0C-23 22 -1 22 -1 0H-8C-8 12 -16 12 -16 0Z"), scales.Light, scales.Shade);
+        Blot(b, Svg("M6 0C7 12 -1 30 15 32Q22 32 25 28L33 26L32 23L23 22L30 18L28 16Q20 18 16 22C11 19 17 10 16 0Z"), scales.Light, scales.Body);
+        b.Line(Svg("M12 4h3M11.5 8h3M11 12h3M10.5 16h2"), scales.Shade, .7f);
+        b.Fill(Disc(19, 27, 1.8f), SKColors.White);
+        b.Fill(Disc(19.5f, 27, .9f), Ink);
+        foreach (var x in new[] { -30, -19, -4, 11 }) b.Line(Svg($"M{x - 6} 1q6 -4 12 0"), SKColors.White, 1.3f);
     }
 
     public static void CompassRose(Brush b)

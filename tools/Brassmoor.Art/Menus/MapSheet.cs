@@ -61,13 +61,23 @@ public sealed class MapSheet() : Sheet("map")
         }, density: Close);
         Sprite("circle red", b => Halo(b, Red));
         Sprite("circle yellow", b => Halo(b, Yellow));
-        Sprite("attack", b =>
+        Sprite("attack", Attack);
+    }
+
+    /// <summary>The League's line of march: a ridged arrow that sweeps in from nothing.</summary>
+    static void Attack(Brush b)
+    {
+        var arrow = Svg("M0 0L50 36L44 17Q104 34 168 4Q104 10 42 -11L46 -32Z");
+        b.At(4, -9, () => b.Fill(arrow, Ink.WithAlpha(120), 4));
+        b.Line(arrow, Parchment.Light, 6);
+        b.Plate(arrow, Enamel(0xFFD8362C));
+        b.Within(arrow, () =>
         {
-            var arrow = Svg("M0 0L40 30L39 14Q90 26 150 16L132 2L150 -14Q90 0 38 -12L38 -29Z");
-            b.At(3, -7, () => b.Fill(arrow, Ink.WithAlpha(110), 3));
-            b.Plate(arrow, Crimson);
-            b.Fill(Diamond(52, 3, 8), Parchment.Light);
+            b.Fill(Svg("M0 0Q100 26 168 4V-40H0Z"), Crimson.Shade.WithAlpha(120));
+            foreach (var (x, y, half) in new[] { (66, 9, 10), (86, 12, 8), (104, 13, 6), (120, 13, 4) })
+                b.Line(Svg($"M{x + half} {y + half}l{-half} {-half}l{half} {-half}"), Parchment.Light.WithAlpha(210), 2.6f);
         });
+        b.Plate(Diamond(30, 2, 11), Parchment);
     }
 
     static void Halo(Brush b, SKColor color)
@@ -83,13 +93,24 @@ public sealed class MapSheet() : Sheet("map")
 
     static void Airship(Brush b, float spin)
     {
-        b.Plate(Svg("M-16 24l-10 11h-7l3 -13l-3 -12h7l10 10z"), Verdigris);
-        b.Line(Svg("M-12 14l4 -8M12 14l-4 -8M0 12v-6"), Ink, .8f);
-        var hull = Svg("M30 22C28 38 -12 38 -29 22C-12 7 28 7 30 22Z");
+        b.Line(Svg("M-3 33v11"), Ink, .8f);
+        b.Fill(Svg($"M-3 44q-5 {Swing(spin) * 2} -11 -2.5q6 0 11 -2.5z"), Amber);
+        b.Plate(Svg("M-16 26l-9 11h-8l4 -15l-4 -14h8l9 10z"), Copper);
+        b.Line(Svg("M-17 15l8 -8l1 7l8 -7l7 7l2 -7l10 8"), Ink, .7f);
+        var hull = Svg("M31 22C28 39 -12 38 -29 22C-12 7 28 6 31 22Z");
         b.Tube(hull, Parchment);
-        b.Within(hull, () => b.Line(Svg("M14 8q6 14 0 28M-10 8q4 14 0 28"), Verdigris.Body, 4));
+        b.Within(hull, () =>
+        {
+            b.Line(Svg("M-29 22Q4 35 31 22M-29 22Q4 10 31 22"), Walnut.Body.WithAlpha(170), .6f);
+            b.Line(Svg("M17 8q5 14 0 28M-11 8q3 14 0 28"), Verdigris.Body, 3.4f);
+            b.Dome(Disc(33, 22, 7), Brass);
+        });
         b.Line(hull, Ink, 1.1f);
-        b.Tube(Svg("M-11 8H13Q11 0 6 0H-7Q-11 2 -11 8Z"), Brass);
+        b.Dome(Disc(4, 22, 4.6f), Brass);
+        b.Lamp(4, 22, 1.8f, Red);
+        b.Plate(Svg("M-32 23.5h14l3 -1.5l-3 -1.5h-14z"), Brass);
+        b.Tube(Svg("M-12 8H17Q13 -1 6 -1H-7Q-12 1 -12 8Z"), Copper);
+        foreach (var x in new[] { -5, 1, 7 }) b.Fill(Disc(x, 4, 1.4f), Gold);
         b.Fill(Oval(-14, 5, 1.1f, 1.5f + 5.5f * MathF.Abs(Swing(spin / 2 + .1f))), Steel.Light);
     }
 

@@ -100,7 +100,7 @@ static class HudLayout
     {
         var strip = new UnitInfoPanel().On(Border("hud/strip", 600, 52)).Named("unit info").Depth(8).With(new AlphaController());
         strip.Holding(
-            strip.txtName = Label("", TextStyle.Heading.Sized(19), 260, Anchor.MiddleLeft).Named("txtName"),
+            strip.txtName = Label("", TextStyle.InkHeading.Sized(19), 260, Anchor.MiddleLeft).Named("txtName"),
             strip.sp1 = Icon(), strip.txt1 = Figure(), strip.sp2 = Icon(), strip.txt2 = Figure(),
             strip.sp3 = Icon(), strip.txt3 = Figure(), strip.sp4 = Icon(), strip.txt4 = Figure());
         AlphaController.setAlpha(strip, 0);
@@ -108,6 +108,6 @@ static class HudLayout
 
         static Sprite Icon() => Picture("stats/atk", Anchor.MiddleLeft);
 
-        static Text Figure() => Label("", TextStyle.Small.Sized(17), 150, Anchor.MiddleLeft);
+        static Text Figure() => Label("", TextStyle.Caption, 150, Anchor.MiddleLeft).With(new OutlineWhenLight());
     }
 }

@@ -12,11 +12,7 @@ static class PauseLayout
         var menu = level.panelMenu = new GameMenu();
         menu.On(Window("panel menu", (460, 440), "Pause",
         [
-            Border("ui/well", 392, 176).At(0, 84),
-            Picture("hud/music").At(-156, 112),
-            menu.sliderMusic = Slider("Music").At(22, 112),
-            Picture("hud/sound").At(-156, 32),
-            menu.sliderSound = Slider("Sound").At(22, 32),
+            Volumes(out menu.sliderMusic, out menu.sliderSound).At(0, 84),
             menu.btResume = TextButton("Resume", 392, height: 72).At(0, -62),
             menu.btRestart = TextButton("Restart", 192, Copper).At(-100, -146),
             menu.btQuit = TextButton("Quit battle", 192, Red).At(100, -146),

@@ -42,5 +42,13 @@ public static partial class Kit
             slider.slider = Picture("ui/knob"));
     }
 
+    /// <summary>The two volume sliders with their signs, in a hollow 392 by 176.</summary>
+    public static Node Volumes(out Slider music, out Slider sound) => Group("volumes",
+        Border("ui/well", 392, 176),
+        Picture("ui/music").At(-156, 28),
+        music = Slider("Music").At(22, 28),
+        Picture("ui/sound").At(-156, -52),
+        sound = Slider("Sound").At(22, -52));
+
     internal static Node OverlayButton() => Border(Copper, 100, 50).With(Words("", TextStyle.Button));
 }

@@ -21,13 +21,13 @@ static partial class EncyclopediaLayout
                 page.containerCannons = Cannons(),
                 page.containerHelp = Help(),
             ]).At(0, CabinetY).Scaled(PageParts.Squeeze),
-            page.containerTop = Kit.Group("top",
+            PageParts.Outward(page.containerTop = Kit.Group("top",
             [
                 page.btBack = Kit.TextButton("Back", 160, Kit.Copper).At(-470, 340),
                 page.btEnemies = Tab("enemies", "Enc_Enemies", -206),
                 page.btCannons = Tab("cannons", "Enc_Cannons", 74),
                 page.btHelp = Tab("help", "Enc_Help", 354),
-            ]).Depth(-10));
+            ]).Depth(-10), 1));
     }
 
     static exButton Tab(string sign, string key, float x) => Kit.Button("encyclopedia/tab").Named("tab " + sign).At(x, 336).Holding(

@@ -35,12 +35,12 @@ static partial class LaboratoryLayout
 
     static UpgrIcon Card(float x)
     {
-        var card = new UpgrIcon().On(PageParts.DarkWell(126, 152)).Named("card").At(x, 0).Scaled(1 / CardZoom);
+        var card = new UpgrIcon().On(Kit.Picture("laboratory/card")).Named("card").At(x, 0).Scaled(1 / CardZoom);
         return card.Holding(
-            card.icon = Kit.Picture("laboratory/help").At(0, 43).Scaled(.92f),
+            card.icon = Kit.Picture("laboratory/help").At(0, 42).Scaled(.88f),
             card.title = Kit.Words("", TextStyle.Caption, Anchor.MiddleRight).At(6, 1)
                 .Holding(Kit.Picture("ui/tower point").At(15, 0).Scaled(.66f)),
-            card.descr = Kit.Paragraph("", TextStyle.Small.Sized(14), 116, 62).At(0, -42));
+            card.descr = Kit.Paragraph("", TextStyle.Small.Sized(14), 112, 58).At(0, -41));
     }
 
     static btBuy BuyButton()

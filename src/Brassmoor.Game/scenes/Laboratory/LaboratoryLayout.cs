@@ -17,13 +17,14 @@ static partial class LaboratoryLayout
         };
         lab.Named("laboratory").At(0, PageY).Scaled(PageParts.Zoom).Holding(
             Kit.Picture("laboratory/room").Depth(RoomZ),
+            Glassware(),
             lab.ipadGear1 = PageParts.Gears(1).At(-552, 352, RoomZ).Turned(90),
             lab.ipadGear2 = PageParts.Gears(-1).At(-402, 366, RoomZ),
             Kit.Picture("laboratory/board").At(76, TreeY, BoardZ),
             Tabs(lab),
             Tree(lab),
-            lab.containerTop = TopBar(lab),
-            lab.containerBottom = BottomBar(lab),
+            PageParts.Outward(lab.containerTop = TopBar(lab), 1),
+            PageParts.Outward(lab.containerBottom = BottomBar(lab), -1),
             lab.bgUpgrade = Kit.Shade(.7f).Named("lesson cover").Inactive(),
             lab.hintsCloud = HintPanelLayout.Bubble(HangingCloud("well done", "Lesson_Done", 330, 116, -76)),
             lab.panelResetTp = Kit.Message("early reset", "Reset_Too_Early"),
@@ -33,6 +34,11 @@ static partial class LaboratoryLayout
         // The shop opens wherever the camera is, so it does not move with the page.
         return Kit.Group("laboratory and shop", lab, PointShopLayout.Build(lab));
     }
+
+    // On the widest phones Undo stands where the shelf would.
+    static Node Glassware() => PageParts.Squeeze < 1
+        ? Kit.Group("glassware")
+        : Kit.Picture("laboratory/glassware").At(TabX, -232, RoomZ - .1f);
 
     static Node TopBar(GlobalUpgradeMenu lab) => Kit.Group("top",
     [

@@ -9,6 +9,10 @@ static class PageParts
     /// <summary>On the widest phones the bars close in from above and below, and what stands between them must shrink further.</summary>
     public static float Squeeze => Utilites.cameraSize == Utilites.cameraSizeIPhone5 ? .92f : 1;
 
+    /// <summary>A phone's bars close in on the page. Where the page has shrunk there is room to spare, and this gives it back.</summary>
+    /// <param name="side">1 for the upper bar, -1 for the lower.</param>
+    public static Node Outward(Node bar, int side) => Kit.Group("edge", bar).At(0, side * Utilites.cameraSize * (1 / Zoom - 1));
+
     /// <summary>A brass gear driving a copper one below it.</summary>
     public static Node Gears(float turn)
     {
@@ -17,7 +21,7 @@ static class PageParts
             .With(new BoxCollider(96, 156, 0, -30), new GearsRotator { gears = gears, kofs = [turn, -turn * 16 / 11], speed = 12 });
     }
 
-    /// <summary>A hollow dark enough for the deep reds and greys that figures are written in.</summary>
+    /// <summary>A hollow dark enough for captions in any light colour.</summary>
     public static Border DarkWell(float width, float height)
     {
         var well = Kit.Border("ui/well", width, height);
@@ -25,13 +29,14 @@ static class PageParts
         return well;
     }
 
-    /// <summary>A sunken line with an icon, a caption and, at its right end, a figure.</summary>
+    /// <summary>A sunken line with an icon, a caption and, on a pale tag at its right end, a figure.</summary>
     public static Border Figure(Sprite icon, string captionKey, float width, float height, out Text caption, out Text figure)
     {
         var (size, room) = (height * .5f, width - height - 18);
-        caption = Kit.Label(captionKey, TextStyle.Small.Sized(size - 1), room * .53f, Anchor.MiddleLeft).At(height + 6 - width / 2, 0);
-        figure = Kit.Label("", TextStyle.Caption.Sized(size + 2), room * .47f, Anchor.MiddleRight).At(width / 2 - 10, 0);
+        caption = Kit.Label(captionKey, TextStyle.Small.Sized(size - 1), room * .5f, Anchor.MiddleLeft).At(height + 2 - width / 2, 0);
+        var tag = Kit.Border("ui/tag", room * .5f + 12, height - 4).At(width / 2 - room * .25f - 8, 0)
+            .Holding(figure = Kit.Label("", TextStyle.Caption.Sized(size + 2), room * .5f).With(new OutlineWhenLight()));
         icon.At(height / 2 + 3 - width / 2, 0).Scaled((height - 8) / icon.Width);
-        return DarkWell(width, height).Named(captionKey).Holding(icon, caption, figure);
+        return DarkWell(width, height).Named(captionKey).Holding(icon, caption, tag);
     }
 }

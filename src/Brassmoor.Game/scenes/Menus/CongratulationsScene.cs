@@ -9,7 +9,7 @@ public static class CongratulationsScene
     const int Paragraphs = 4;
 
     static readonly (float X, float Y, int Color)[] Rockets =
-        [(400, 220, 0xFF6A4A), (-330, 270, 0x5CE0FF), (470, 70, 0xFFD040), (-480, 300, 0xFFD040), (330, 300, 0x8CFF9C), (360, 110, 0xE08CFF)];
+        [(380, 280, 0xFF6A4A), (-330, 270, 0x5CE0FF), (470, 70, 0xFFD040), (-480, 300, 0xFFD040), (330, 300, 0x8CFF9C), (360, 110, 0xE08CFF)];
 
     public static IEnumerable<Node> Build()
     {
@@ -17,7 +17,7 @@ public static class CongratulationsScene
         return
         [
             Sounds(),
-            Group("view", [Picture("finale/sky"), Fireworks(), Picture("finale/land")]).Depth(50),
+            Group("view", [Picture("finale/sky"), Picture("finale/moon").At(452, 196), Fireworks(), Picture("finale/land")]).Depth(50),
             scene.mainContainer = Letter(scene).With(new SlidePanel { animY = true }, new ViewportAnchor(Anchor.TopCenter, 0, -20)),
             Group("corner", scene.btMenu = TextButton("Finale_Map", 230).At(300, 0))
                 .Depth(-10).With(new ViewportAnchor(Anchor.BottomRight, -130, 50)),

@@ -7,12 +7,11 @@ static class SettingsWindows
 {
     public static Node Options(MainMenu menu)
     {
-        var (panel, size) = (menu.panelOptions = new() { mainMenu = menu }, (460f, 390f));
+        var (panel, size) = (menu.panelOptions = new() { mainMenu = menu }, (460f, 360f));
         return Window("panel options", size, "Options",
         [
-            panel.sliderMusic = Slider("Music", 330).At(0, 78),
-            panel.sliderSound = Slider("Sound", 330).At(0, -14),
-            panel.btAbout = TextButton("About", 240).At(0, -112),
+            Volumes(out panel.sliderMusic, out panel.sliderSound).At(0, 42),
+            panel.btAbout = TextButton("About", 240).At(0, -102),
             panel.btClose = CloseButton(size),
         ]).With(panel);
     }

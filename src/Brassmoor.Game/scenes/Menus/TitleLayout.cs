@@ -50,7 +50,7 @@ static class TitleLayout
                 new SpriteClip("opened", Frames("title/tea"), 14, loop: true).Event(Frames("title/tea").Count, gate.onOpenedPlayedLoop),
                 new SpriteClip("close", [.. opening.Reverse()], 16).Event(opening.Count, gate.onClose))
             .Named("gate").With(new MouseInteractive(), gate)
-            .Holding(gate.textGate = Border("ui/paper", 112, 50).At(92, 34).Turned(-4)
+            .Holding(gate.textGate = Border("ui/paper", 112, 50).At(14, 72).Turned(-4)
                 .Holding(Paragraph("Gate_Note", TextStyle.InkBody.Sized(14), 100, 44)));
     }
 

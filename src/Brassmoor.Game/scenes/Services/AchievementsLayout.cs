@@ -33,9 +33,10 @@ static class AchievementsLayout
         var (page, line) = Math.DivRem(index, PanelAchievements.RowsOnPage);
         return Kit.Group($"ach{index + 1}",
             Kit.Border("ui/panel", 820, 112).At(0, 48),
+            Kit.Border("ui/well", 548, 96).At(-20, 48),
             Kit.Picture("achievements/Achievement_1").Named("icon").At(-344, 48).Scaled(.94f),
             Kit.Label("", TextStyle.Heading.Sized(25).Colored(Color.Hex(0xFFD670)), 520, Anchor.MiddleLeft).Named("txtName").At(-280, 75),
-            Kit.Paragraph("", TextStyle.Body, 530, 46, Anchor.TopLeft).Named("txtDescription").At(-280, 48),
+            Kit.Paragraph("", TextStyle.Small.Sized(18), 524, 46, Anchor.TopLeft).Named("txtDescription").At(-280, 48),
             Kit.Border("ui/well", 124, 50).At(324, 48),
             Kit.Picture("ui/tower point").At(286, 48),
             Kit.Words(item.String("@towerPoints"), TextStyle.Heading).At(342, 48)).At(page * PanelAchievements.PageStep, 164 - line * RowStep);

@@ -42,7 +42,7 @@ public static class BottomMenus
         return card.Holding(
             card.icon = Picture("build/" + code).At(0, Drop + 15),
             Label(key, Name.Sized(14), 102).At(0, Drop - 21).Named("caption"),
-            card.txtPrice = Words("", Price.Sized(16)).Named("txtPrice").At(0, Drop - 38),
+            card.txtPrice = Words("", Price.Sized(16)).Named("txtPrice").At(0, Drop - 38).With(new OutlineWhenLight()),
             card.txtLocked = Label("Locked", Lock, 96).At(0, Drop - 38));
     }
 
@@ -51,8 +51,8 @@ public static class BottomMenus
         var button = Blank(name, "build/upgrade");
         return button.Holding(
             Picture("build/stand").Depth(.5f),
-            button.txtName = Label("Cannon mark", Name, 84).At(41, 13),
-            button.txtPrice = Words("", Price).Named("txtPrice").At(51, -11),
+            button.txtName = Label("Cannon mark", Name, 84).At(41, 13).With(new OutlineWhenLight()),
+            button.txtPrice = Words("", Price).Named("txtPrice").At(51, -11).With(new OutlineWhenLight()),
             button.txtLocked = Label("Locked", Lock, 84).At(42, 0));
     }
 
