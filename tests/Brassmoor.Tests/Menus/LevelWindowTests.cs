@@ -46,7 +46,7 @@ public sealed class LevelWindowTests
     {
         (string File, string Cannons, string Weapon)[] cases =
         [
-            (Challenge("", "111"), "No cannons", "All_weapons"),
+            (Challenge("", "111"), "No cannons for sale", "All_weapons"),
             (Challenge("saws", "201"), "Only Saw Launchers", "The_Eye_only"),
             (Challenge("lightning machinegun", "000", "always"), "Machine Guns and Lightning Guns", "The_Eye_only"),
             (Challenge("machinegun saws lightning", "031"), "No Heavy Guns", "The _Lightning_wave"),
