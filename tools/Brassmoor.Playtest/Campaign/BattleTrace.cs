@@ -9,7 +9,8 @@ sealed class BattleTrace(Level level)
     {
         if (group == level.levelManager.curWaveGroupIndex && !level.HasResult) return;
         Console.WriteLine($"  group {group,2} at {level.totalTimeMs / 1000,3} s: health={level.health:0} money={level.money} "
-            + $"enemies={level.enemies.Count} charges={level.rashCount1}/{level.rashCount2}/{level.rashCount3} left=[{Column(0)}] right=[{Column(2)}]");
+            + $"enemies={level.enemies.Count} charges={level.rashCount1}/{level.rashCount2}/{level.rashCount3} "
+            + $"left=[{Column(0)}] shaft=[{Column(1)}] right=[{Column(2)}]");
         group = level.levelManager.curWaveGroupIndex;
     }
 
