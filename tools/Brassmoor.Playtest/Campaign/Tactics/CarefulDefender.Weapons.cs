@@ -4,7 +4,7 @@ namespace Brassmoor.Playtest;
 public sealed partial class CarefulDefender
 {
     /// <summary>The share of the tower's remaining health that must be at stake.</summary>
-    const float Danger = .9f;
+    const float Danger = .5f;
 
     const float Imminent = 1, SecondsBetweenCharges = 6, BombedUpTo = 470;
 

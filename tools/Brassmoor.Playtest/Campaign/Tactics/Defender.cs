@@ -50,7 +50,8 @@ public abstract class Defender(GameDriver game, Level level)
 
     protected static bool IsWaiting(WaveIcon icon) => icon.Node.Active && icon.HasClickHandler;
 
-    protected static bool IsAtRest(Cannon cannon) => !cannon.isMoving && !cannon.IsRidingLift;
+    /// <summary>It has arrived, or another bars its way and it must be sent somewhere else.</summary>
+    protected bool IsAtRest(Cannon cannon) => !cannon.IsRidingLift && (!cannon.isMoving || IsHeldUp(cannon));
 
     protected bool CallWave()
     {
@@ -77,7 +78,10 @@ public abstract class Defender(GameDriver game, Level level)
     /// <summary>No other cannon stands on the way or is about to cross it. Two that met in the shaft would wait for each other for ever.</summary>
     protected bool IsWayClear(Cannon cannon, Cell to, Cannon? ignoring = null) => Tower.cannons.TrueForAll(other =>
         other == cannon || other == ignoring || (!IsOnWay(other.row, other.col, cannon.cell, to)
-            && !other.movePath.Chunk(2).Any(step => IsOnWay(step[0], step[1], cannon.cell, to))));
+            && (IsHeldUp(other) || !other.movePath.Chunk(2).Any(step => IsOnWay(step[0], step[1], cannon.cell, to)))));
+
+    bool IsHeldUp(Cannon cannon) => cannon.movePath is [_, _, var row, var col, ..]
+        && Tower.cells[row][col].state == Cell.OCCUPIED && cannon.Node.Position.AsVector2() == cannon.cell.pos;
 
     static bool IsOnWay(int row, int col, Cell from, Cell to) =>
         (row, col) == (to.row, to.col) || (col == Tower.ShaftCol && (row - from.row) * (row - to.row) <= 0);

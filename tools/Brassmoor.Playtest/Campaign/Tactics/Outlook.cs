@@ -17,6 +17,9 @@ public sealed class Outlook
     public Outlook(Level level)
     {
         this.level = level;
+
+        // Whoever has met tanks expects to meet some again, whatever the scouts say.
+        if (!Level.isChallenge && Saves.curSaves.isWaveOpen) expected[Foe.Of(EnemyType.TANK1)] = 150;
         foreach (var (card, _) in level.levelManager.curLevelXml.intelligence)
         {
             var foe = Foe.Of(Enum.Parse<EnemyType>(card, ignoreCase: true));
