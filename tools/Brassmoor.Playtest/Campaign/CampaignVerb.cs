@@ -5,7 +5,7 @@ sealed class CampaignVerb : IVerb
     public string Usage => "campaign [--seed N] [--player careful|careless] [--skip challenges] [--level N[-M] | --challenge N[-M]] [--trace on]";
 
     public string Summary =>
-        "A bot plays the whole game by pointer from a new profile. To tune a level, --level or --challenge plays it once from a fitting profile.";
+        "A bot plays the whole game by pointer from a new profile. To tune a level, --level or --challenge plays it alone from a fitting profile.";
 
     public bool Run(Arguments arguments)
     {
@@ -30,7 +30,7 @@ sealed class CampaignVerb : IVerb
         bool PlayAlone(Mission mission)
         {
             using var alone = new GameDriver(options with { Profile = mission.FitProfile });
-            return new Career(alone, isCareful, isTraced).Attempt(mission);
+            return new Career(alone, isCareful, isTraced).Win(mission);
         }
     }
 

@@ -8,6 +8,9 @@ public sealed class Career(GameDriver game, bool isCareful, bool isTraced)
 
     readonly MapWalker walker = new(game);
 
+    /// <summary>What was seen in the last attempt at each mission, which the next is the wiser for.</summary>
+    readonly Dictionary<Mission, List<Foe>> memories = [];
+
     /// <summary>Plays the campaign until a level stops it, and each challenge as soon as it opens.</summary>
     /// <returns>Whether everything that was to be played was won.</returns>
     public bool PlayThrough(bool withChallenges)
@@ -25,14 +28,18 @@ public sealed class Career(GameDriver game, bool isCareful, bool isTraced)
         return isAllWon && (!withChallenges || profile.challengeLevelsCompleted() == Utilites.TOTAL_LEVELS_CHALLENGE);
     }
 
+    /// <summary>Tries until it wins or has run out of attempts.</summary>
+    public bool Win(Mission mission) => Enumerable.Range(0, MostAttempts).Any(_ => Attempt(mission));
+
     /// <summary>Goes from the map into a battle, and comes back to the map.</summary>
-    public bool Attempt(Mission mission)
+    bool Attempt(Mission mission)
     {
         var map = walker.Settle();
         if (isCareful && !mission.IsChallenge) new Researcher(game, map).Shop();
         var level = walker.Enter(mission);
         var (start, storeys) = (game.World.Time.Now, level.levelManager.maxFloorsCount);
-        Defender player = isCareful ? new CarefulDefender(game, level) : new CarelessDefender(game, level);
+        var memory = memories.TryGetValue(mission, out var known) ? known : memories[mission] = [];
+        Defender player = isCareful ? new CarefulDefender(game, level, memory) : new CarelessDefender(game, level);
         player.Fight(isTraced ? new BattleTrace(level).Note : null);
 
         var isWon = level.state != GameState.GAME_OVER;
@@ -44,6 +51,4 @@ public sealed class Career(GameDriver game, bool isCareful, bool isTraced)
             throw new PlaytestException($"In {mission}: {missing}");
         return isWon;
     }
-
-    bool Win(Mission mission) => Enumerable.Range(0, MostAttempts).Any(_ => Attempt(mission));
 }

@@ -17,11 +17,13 @@ public sealed partial class CarefulDefender
         var (left, right) = (outlook.Harm(posts, 0), outlook.Harm(posts, 2));
         if (left + right < Danger * Level.health || (Level.health > Level.totalHealth * .8f && posts.Count > 0)) return false;
 
+        var hasStragglers = posts.Count == 0 && outlook.InSight.Exists(seen => seen.Distance > BombedUpTo);
         var side = left > right ? 0 : 2;
         var underBombs = outlook.InSight.Where(seen => seen.Side == side && !seen.Foe.Flies && seen.Distance < BombedUpTo).Sum(seen => seen.Foe.Harm);
-        if (IsCharged(Level.btBomb, Level.rashCount3) && underBombs > outlook.InSight.Sum(seen => seen.Foe.Harm) / 2) CallAirstrike(side);
+        if (hasStragglers && IsCharged(Level.btWave, Level.rashCount2) && !outlook.InSight[0].Enemy.isShock) Hands.Tap(Level.btWave);
+        else if (IsCharged(Level.btBomb, Level.rashCount3) && underBombs > outlook.InSight.Sum(seen => seen.Foe.Harm) / 2) CallAirstrike(side);
         else if (IsCharged(Level.btEye, Level.rashCount1)) Hands.Tap(Level.btEye);
-        else if (IsCharged(Level.btWave, Level.rashCount2)) Hands.Tap(Level.btWave);
+        else if (IsCharged(Level.btWave, Level.rashCount2) && !outlook.InSight[0].Enemy.isShock) Hands.Tap(Level.btWave);
         else return false;
         nextCharge = Game.World.Time.Now + SecondsBetweenCharges;
         return true;

@@ -4,12 +4,12 @@ namespace Brassmoor.Playtest;
 /// Plays as the game means to be played: matches kinds to enemies, carries cannons to where they are needed, reloads them in the
 /// shaft, and keeps its charges for real danger. This file holds the order of its concerns.
 /// </summary>
-public sealed partial class CarefulDefender(GameDriver game, Level level) : Defender(game, level)
+public sealed partial class CarefulDefender(GameDriver game, Level level, List<Foe> memory) : Defender(game, level)
 {
     /// <summary>What a move must save, in the units of <see cref="Outlook.Cost(List{Post})"/>, to come before shopping or after it.</summary>
     const float Urgent = 12, Worthwhile = 1;
 
-    readonly Outlook outlook = new(level);
+    readonly Outlook outlook = new(level, memory);
 
     protected override bool Act()
     {
@@ -18,6 +18,11 @@ public sealed partial class CarefulDefender(GameDriver game, Level level) : Defe
             || Reload() || (IsReadyForMore && CallWave());
     }
 
-    bool IsReadyForMore => outlook.InSight.Count == 0 && Tower.cannons.TrueForAll(cannon =>
+    // An ordinary bonus is worth a wave on an empty field. One that buys a cannon is worth it whenever the cannons are keeping up.
+    bool IsReadyForMore => Level.levelManager.gameStarted && Level.levelManager.preStartMoney >= CannonMachineGun.price
+        ? outlook.Harm(Posts, 0) + outlook.Harm(Posts, 2) < Level.health / 2
+        : outlook.InSight.Count == 0 && IsInOrder;
+
+    bool IsInOrder => Tower.cannons.TrueForAll(cannon =>
         IsAtRest(cannon) && cannon.col != Tower.ShaftCol && cannon.state != CannonState.RELOAD);
 }

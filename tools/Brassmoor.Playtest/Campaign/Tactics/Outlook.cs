@@ -10,13 +10,15 @@ public sealed class Outlook
 
     readonly Level level;
     readonly HashSet<Enemy> met = [];
+    readonly List<Foe> memory;
 
     /// <summary>How much of the work ahead each kind is thought to be.</summary>
     readonly Dictionary<Foe, float> expected = new() { [Foe.Of(EnemyType.UNIT1)] = 60 };
 
-    public Outlook(Level level)
+    /// <param name="memory">The enemies of the last attempt, if there was one. Those of this attempt take their place.</param>
+    public Outlook(Level level, List<Foe> memory)
     {
-        this.level = level;
+        (this.level, this.memory) = (level, memory);
 
         // Whoever has met tanks expects to meet some again, whatever the scouts say.
         if (!Level.isChallenge && Saves.curSaves.isWaveOpen) expected[Foe.Of(EnemyType.TANK1)] = 150;
@@ -25,6 +27,9 @@ public sealed class Outlook
             var foe = Foe.Of(Enum.Parse<EnemyType>(card, ignoreCase: true));
             expected[foe] = MathF.Min(foe.Health * 8, 500);
         }
+        foreach (var foe in memory)
+            Expect(foe);
+        memory.Clear();
     }
 
     /// <summary>In the order in which they will arrive.</summary>
@@ -37,7 +42,8 @@ public sealed class Outlook
         {
             foreach (var foe in expected.Keys)
                 expected[foe] *= Forgetting;
-            expected[seen.Foe] = expected.GetValueOrDefault(seen.Foe) + MathF.Min(seen.Health, 1000);
+            Expect(seen.Foe);
+            memory.Add(seen.Foe);
         }
     }
 
@@ -49,6 +55,8 @@ public sealed class Outlook
 
     /// <summary>The seconds that these cannons, wherever they stand, would need for a typical column, if the cards are to be believed.</summary>
     public float Labour(IEnumerable<Mark> marks) => Labour(foe => marks.Sum(mark => mark.Rate(foe) * foe.Advice(mark.Kind)));
+
+    void Expect(Foe foe) => expected[foe] = expected.GetValueOrDefault(foe) + MathF.Min(foe.Health, 1000);
 
     float Labour(Func<Foe, float> rate) => 300 * expected.Sum(pair => pair.Value / (rate(pair.Key) + Unopposed)) / expected.Values.Sum();
 
