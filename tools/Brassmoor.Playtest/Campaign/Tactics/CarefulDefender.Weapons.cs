@@ -6,7 +6,7 @@ public sealed partial class CarefulDefender
     /// <summary>The share of the tower's remaining health that must be at stake.</summary>
     const float Danger = .5f;
 
-    const float Imminent = 1, SecondsBetweenCharges = 6, BombedUpTo = 470;
+    const float Sound = .8f, Imminent = 1, SecondsBetweenCharges = 6, BombedUpTo = 470;
 
     double nextCharge;
 
@@ -15,7 +15,7 @@ public sealed partial class CarefulDefender
         if (Game.World.Time.Now < nextCharge || !outlook.InSight.Exists(seen => seen.Arrival < Imminent)) return false;
         var posts = Posts;
         var (left, right) = (outlook.Harm(posts, 0), outlook.Harm(posts, 2));
-        if (left + right < Danger * Level.health || (Level.health > Level.totalHealth * .8f && posts.Count > 0)) return false;
+        if (!IsWorthACharge(left + right)) return false;
 
         var hasStragglers = posts.Count == 0 && outlook.InSight.Exists(seen => seen.Distance > BombedUpTo);
         var side = left > right ? 0 : 2;
@@ -28,6 +28,11 @@ public sealed partial class CarefulDefender
         nextCharge = Game.World.Time.Now + SecondsBetweenCharges;
         return true;
     }
+
+    // A sound tower can afford to wait and see. A challenge's charges are lost if they are not used.
+    bool IsWorthACharge(float harm) => Level.isChallenge
+        ? harm > Danger * Level.health / Math.Max(1, Level.rashCount2)
+        : harm > Danger * Level.health && Level.health < Sound * Level.totalHealth;
 
     void CallAirstrike(int side)
     {
