@@ -3,7 +3,8 @@ namespace Brassmoor.Engine;
 /// <summary>The game's time in seconds.</summary>
 public sealed class Clock
 {
-    const float LongestFrame = .1f;
+    public const float LongestFrame = .1f;
+
     double sceneStart;
 
     /// <summary>How fast the game runs against real time.</summary>

@@ -29,6 +29,12 @@ public sealed partial class GameDriver : IDisposable
 
     public static Renderer Renderer => renderer ??= new(Device.Desktop.ScreenSize, offScreen: true);
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
+    /// <summary>Gives the length of each frame, in place of the fixed step.</summary>
+    public Func<float>? Pace { get; set; }
+
     public World World { get; private set; } = null!;
     public RecordedLog Log { get; } = new();
     public LocalStore Store { get; private set; } = null!;
@@ -65,8 +71,9 @@ public sealed partial class GameDriver : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            World.Step(seconds);
+            World.Step(Pace?.Invoke() ?? seconds);
             if (Log.Faults.TryDequeue(out var fault)) throw fault;
+            Stepped?.Invoke();
         }
     }
 

@@ -18,6 +18,16 @@ public static class Profiles
         (profile.levelIndex, profile.stars[0], profile.towerPoints[0], profile.towerPointsRanks[0]) = (1, 2, 600, 500);
     }
 
+    /// <summary>Has won some levels and spent nothing; the cards and the lessons of the next battle are still to come.</summary>
+    public static Action<SavesProfile> Learner(int levelsWon) => profile =>
+    {
+        AfterFirstWin(profile);
+        (profile.levelIndex, profile.helpUpgInMenuShows) = (levelsWon, true);
+        (profile.isEyeOpen, profile.isWaveOpen, profile.isBombOpen) = (levelsWon >= 3, levelsWon >= 5, levelsWon >= 7);
+        for (var i = 1; i < levelsWon; i++)
+            (profile.stars[i], profile.towerPoints[i]) = (1 + i % 3, 600);
+    };
+
     public static void HalfWay(SavesProfile profile)
     {
         Advance(profile, levels: 10, challenges: 2, achievements: [0, 2, 3, 7, 15, 16], isBought: key => key[0] <= '2');
