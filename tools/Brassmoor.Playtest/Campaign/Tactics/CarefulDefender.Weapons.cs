@@ -6,7 +6,7 @@ public sealed partial class CarefulDefender
     /// <summary>The share of the tower's remaining health that must be at stake.</summary>
     const float Danger = .5f;
 
-    const float Sound = .8f, Imminent = 1, SecondsBetweenCharges = 6, BombedUpTo = 470;
+    const float Sound = .8f, Imminent = 1, SecondsBetweenCharges = 4, BombedUpTo = 470;
 
     double nextCharge;
 
@@ -17,12 +17,12 @@ public sealed partial class CarefulDefender
         var (left, right) = (outlook.Harm(posts, 0), outlook.Harm(posts, 2));
         if (!IsWorthACharge(left + right)) return false;
 
-        var hasStragglers = posts.Count == 0 && outlook.InSight.Exists(seen => seen.Distance > BombedUpTo);
         var side = left > right ? 0 : 2;
         var underBombs = outlook.InSight.Where(seen => seen.Side == side && !seen.Foe.Flies && seen.Distance < BombedUpTo).Sum(seen => seen.Foe.Harm);
-        if (hasStragglers && IsCharged(Level.btWave, Level.rashCount2) && !outlook.InSight[0].Enemy.isShock) Hands.Tap(Level.btWave);
-        else if (IsCharged(Level.btBomb, Level.rashCount3) && underBombs > outlook.InSight.Sum(seen => seen.Foe.Harm) / 2) CallAirstrike(side);
-        else if (IsCharged(Level.btEye, Level.rashCount1)) Hands.Tap(Level.btEye);
+        var hasEye = IsCharged(Level.btEye, Level.rashCount1);
+        var suitsBombs = underBombs > outlook.InSight.Sum(seen => seen.Foe.Harm) * (hasEye ? .8f : .4f);
+        if (suitsBombs && IsCharged(Level.btBomb, Level.rashCount3)) CallAirstrike(side);
+        else if (hasEye) Hands.Tap(Level.btEye);
         else if (IsCharged(Level.btWave, Level.rashCount2) && !outlook.InSight[0].Enemy.isShock) Hands.Tap(Level.btWave);
         else return false;
         nextCharge = Game.World.Time.Now + SecondsBetweenCharges;
