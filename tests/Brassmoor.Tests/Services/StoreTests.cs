@@ -68,6 +68,19 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void AnOrderThatFailsWhileTheLaboratoryIsBeingLeftCanStillBeDismissed()
+    {
+        using var game = new GameDriver(Player);
+        game.OpenPointShop();
+        game.Store.NextOutcome = LocalStore.Outcome.Failed;
+        game.Tap("towerpoints_bundle1");
+        game.Wait(.75f);
+        game.Back();
+        game.WaitUntil(() => game.Find<MainMenu>().state == MainMenuState.MAP);
+        Dismiss(game);
+    }
+
+    [Fact]
     public void AnUnreachableStoreOpensNeitherShop()
     {
         using var game = new GameDriver(Sandbox.Options(options: Player));

@@ -3,7 +3,7 @@ namespace Brassmoor.Playtest;
 /// <summary>One player on one device, both drawn from the seed, who plays in short spells of changing temper.</summary>
 public sealed class Outing : IDisposable
 {
-    const int TrailLength = 14, Windfall = 1500;
+    const int TrailLength = 14, Windfall = 1500, LongestFight = 300;
 
     static readonly (string Name, Action<SavesProfile>? Profile)[] Players =
     [
@@ -66,6 +66,7 @@ public sealed class Outing : IDisposable
             case < 5: GoHome(); break;
             case < 20 when here.Menu is not null: GoHome(); break;
             case < 45 when here.Menu is not null: PickAFight(); break;
+            case < 17 when here.Level is not null: FightOn(isLucky: random.Next(3) > 0); break;
             case < 35: Spell(Study, longestPause: .6f); break;
             case < 55 when here.Level is not null: Spell(Smite, longestPause: 1.5f); break;
             case < 70: Spell(paws.Gesture, longestPause: .1f); break;
@@ -106,7 +107,30 @@ public sealed class Outing : IDisposable
         if (here.Level is not { state: GameState.GAME } level) return Study();
         foreach (var enemy in level.enemies.FindAll(enemy => MathF.Abs(enemy.levelX) < -level.leftBound.X))
             enemy.hit(enemy.maxHealth / 2, new Bullet(), false, false, false, false);
-        return $"wound every enemy and {paws.Gesture()}";
+        return random.Next(3) == 0 ? $"wound every enemy and {paws.Gesture()}" : "wound every enemy";
+    }
+
+    // Left to chance it would leave nearly every battle by the pause menu, so now and then it stays to the result.
+    void FightOn(bool isLucky)
+    {
+        for (var end = seconds + LongestFight; seconds < end && here.Level is { HasResult: false } level;)
+            Spell(() => here.Level != level ? paws.Gesture() : Persevere(level, isLucky), longestPause: 1);
+        Spell(paws.Gesture, longestPause: .3f);
+    }
+
+    string Persevere(Level level, bool isLucky)
+    {
+        if (level.state == GameState.MENU)
+        {
+            Game.Back();
+            return "go back to the battle";
+        }
+        if (random.Next(2) == 0 && here.Controls().Find(live => live.Control is WaveIcon) is ({ }, var icon))
+        {
+            Game.TapAt(icon);
+            return "call a wave";
+        }
+        return isLucky ? Smite() : Study();
     }
 
     void PickAFight()
@@ -143,11 +167,12 @@ public sealed class Outing : IDisposable
         reach.Count("checks", "relaunch");
     }
 
-    // The enemies' watchdog warns of what it has put right. Any other warning is a fault.
+    // The enemies' watchdog warns of what it has put right, and a capsule may land after a defeat. Any other warning is a fault.
     void ReadWarnings()
     {
         foreach (var warning in Game.Log.Warnings)
             if (warning.StartsWith("ALIVE ENEMY!", StringComparison.Ordinal)) reach.Count("freed by the watchdog", warning.Split(' ', 3)[2].Split(';')[0]);
+            else if (warning == "создается враг вне игрового состояния") reach.Count("checks", "enemy refused after the battle");
             else throw new PlaytestException($"The game warns: {warning}");
         Game.Log.Warnings.Clear();
     }

@@ -13,7 +13,8 @@ public sealed class WayHome(GameDriver game, Random random)
         {
             var controls = here.Controls();
             if (IsHome(controls.ConvertAll(live => live.Control))) return;
-            if (game.World.Time.UnscaledNow > end) throw new PlaytestException("There is no way back to the map");
+            if (game.World.Time.UnscaledNow > end)
+                throw new PlaytestException($"There is no way back to the map; open: {string.Join(", ", here.OpenWindows)}");
             if (here.IsLoading) continue;
 
             // On the title screen and the map the key leads away from home.
@@ -26,7 +27,7 @@ public sealed class WayHome(GameDriver game, Random random)
 
     bool IsHome(List<PointerTarget> controls) =>
         !here.IsLoading && here.Menu is { state: MainMenuState.MAP, map: { isAnimation: false } map }
-        && controls.Contains(map.btLaboratory) && controls.Contains(map.btBack) && !here.OpenWindows.Any();
+        && controls.Contains(map.btEnc) && controls.Contains(map.btBack) && !here.OpenWindows.Any();
 
     PointerTarget?[] Exits() => here switch
     {

@@ -8,11 +8,12 @@ static class ServiceObjects
 
     public static IEnumerable<Node> Build()
     {
+        // The store answers in its own time, when the camera may have left the shop, so its messages go with the camera.
         var store = new IAPManagerAndroid();
         return
         [
-            store.panelPleaseWait = Kit.Message("please wait", "Store wait", hasButtons: false),
-            store.panelCheckConnection = Kit.Message("check connection", "Store unreachable"),
+            store.panelPleaseWait = Kit.Message("please wait", "Store wait", hasButtons: false).With(new ViewportAnchor(Anchor.MiddleCenter)),
+            store.panelCheckConnection = Kit.Message("check connection", "Store unreachable").With(new ViewportAnchor(Anchor.MiddleCenter)),
             store,
             new GPGSManager(),
             AdRewards(),
