@@ -2,10 +2,13 @@ namespace Brassmoor.Playtest;
 
 sealed class CampaignVerb : IVerb
 {
-    public string Usage => "campaign [--seed N] [--player careful|careless] [--skip challenges] [--level N[-M] | --challenge N[-M]] [--trace on]";
+    public string Usage =>
+        "campaign [--seed N] [--player careful|careless] [--skip challenges] [--trace on] "
+        + "[--level N[-M] | --challenge N[-M]] [--profile finished]";
 
     public string Summary =>
-        "A bot plays the whole game by pointer from a new profile. To tune a level, --level or --challenge plays it alone from a fitting profile.";
+        "A bot plays the whole game by pointer from a new profile. "
+        + "To tune a level, --level or --challenge plays it alone, from a profile that fits it or from a finished one.";
 
     public bool Run(Arguments arguments)
     {
@@ -29,12 +32,14 @@ sealed class CampaignVerb : IVerb
 
         bool PlayAlone(Mission mission)
         {
-            using var alone = new GameDriver(options with { Profile = mission.FitProfile });
+            var isFinished = arguments.Option("profile") == "finished";
+            using var alone = new GameDriver(options with { Profile = isFinished ? Profiles.Finished : mission.FitProfile });
             return new Career(alone, isCareful, isTraced).Win(mission);
         }
     }
 
-    static IEnumerable<Mission> Chosen(string? range, bool isChallenge) => range?.Split('-').Select(int.Parse).ToArray() is [var first, ..] ends
-        ? Enumerable.Range(first, ends[^1] - first + 1).Select(number => new Mission(number, isChallenge))
-        : [];
+    static IEnumerable<Mission> Chosen(string? range, bool isChallenge) =>
+        range?.Split('-').Select(int.Parse).ToArray() is [var first, ..] ends
+            ? Enumerable.Range(first, ends[^1] - first + 1).Select(number => new Mission(number, isChallenge))
+            : [];
 }

@@ -23,8 +23,8 @@ public sealed class Career(GameDriver game, bool isCareful, bool isTraced)
                 isAllWon &= Win(new(nextChallenge, IsChallenge: true));
         }
         var profile = Saves.curSaves;
-        Console.WriteLine($"total points={profile.totalTowerPoints()} rank={profile.getRangIndex() + 1} gold={profile.goldTowersCountCompaign} "
-            + $"achievements={profile.achivGetted.Count(isEarned => isEarned)} enemies={profile.enemiesCount}");
+        Console.WriteLine($"total points={profile.totalTowerPoints()} rank={profile.getRangIndex() + 1} "
+            + $"gold={profile.goldTowersCountCompaign} achievements={profile.achivGetted.Count(isEarned => isEarned)} enemies={profile.enemiesCount}");
         return isAllWon && (!withChallenges || profile.challengeLevelsCompleted() == Utilites.TOTAL_LEVELS_CHALLENGE);
     }
 

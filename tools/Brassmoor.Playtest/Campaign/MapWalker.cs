@@ -21,7 +21,8 @@ public sealed class MapWalker(GameDriver game)
             else if (menu.state != MainMenuState.MAP) hands.Rest();
             else if (map.hello.Active && map.btHelloOk.Enabled) hands.Tap(map.btHelloOk);
             else if (map.panelCongrat.isShow) hands.Tap(map.panelCongrat.btOk!);
-            else if (profile is { levelIndex: 1, helpUpgInMenuShows: false } && map.help.state != HintPanels.HIDDEN) new Researcher(game, map).TakeLesson();
+            else if (profile is { levelIndex: 1, helpUpgInMenuShows: false } && map.help.state != HintPanels.HIDDEN)
+                new Researcher(game, map).TakeLesson();
             else if (map.isAnimation || profile.aniCompleteLevelShow || !IsNextTowerUp(map)) hands.Rest();
             else return map;
             hands.Rest();
@@ -32,8 +33,8 @@ public sealed class MapWalker(GameDriver game)
     public bool IsChallengeOpen(int number)
     {
         var map = Settle();
-        return number <= Utilites.TOTAL_LEVELS_CHALLENGE && TowerOf(map, new(number, IsChallenge: true)).Node.Active
-            && (number <= ChallengesOnTheMap || Saves.curSaves.levelIndex >= PanelChallengeSelect.LevelsNeeded[number - ChallengesOnTheMap - 1]);
+        if (number > Utilites.TOTAL_LEVELS_CHALLENGE || !TowerOf(map, new(number, IsChallenge: true)).Node.Active) return false;
+        return number <= ChallengesOnTheMap || Saves.curSaves.levelIndex >= PanelChallengeSelect.LevelsNeeded[number - ChallengesOnTheMap - 1];
     }
 
     public Level Enter(Mission mission)
@@ -48,7 +49,8 @@ public sealed class MapWalker(GameDriver game)
         game.Open(button, mission.IsChallenge ? MainMenuState.CHALLENGE : MainMenuState.BRIEFING);
         hands.Tap(mission.IsChallenge ? map.panelChallenge.btPlay : map.panelBriefing.btPlay);
         game.WaitForScene("game");
-        if (new Mission(Level.levelIndex + 1, Level.isChallenge) != mission) throw new PlaytestException($"The map did not lead to {mission}");
+        if (new Mission(Level.levelIndex + 1, Level.isChallenge) != mission)
+            throw new PlaytestException($"The map did not lead to {mission}");
         return game.Find<Level>();
     }
 

@@ -35,8 +35,9 @@ public sealed partial class CarefulDefender
     {
         foreach (var cannon in Tower.cannons)
         {
-            if (cannon.col != Tower.ShaftCol || !IsAtRest(cannon) || (cannon.state == CannonState.RELOAD && !IsNearlyLoaded(cannon))) continue;
-            if (Shelves.Where(shelf => IsWayClear(cannon, shelf)).MinBy(shelf => CostWith((cannon, shelf)) + shelf.row * .01f) is not { } best) continue;
+            if (cannon.col != Tower.ShaftCol || !IsAtRest(cannon) || IsBusyReloading(cannon)) continue;
+            var free = Shelves.Where(shelf => IsWayClear(cannon, shelf));
+            if (free.MinBy(shelf => CostWith((cannon, shelf)) + shelf.row * .01f) is not { } best) continue;
             Drag(cannon, best);
             return true;
         }
@@ -57,7 +58,8 @@ public sealed partial class CarefulDefender
                 var gain = other is null
                     ? cost * (1 - MoveLoss) - CostWith((cannon, shelf))
                     : cost * (1 - SwapLoss) - CostWith((cannon, shelf), (other, cannon.cell));
-                if (gain > leastGain && (other is null || IsWayClear(other, Siding(cannon, other)))) (best, leastGain) = ((cannon, shelf, other), gain);
+                if (gain > leastGain && (other is null || IsWayClear(other, Siding(cannon, other))))
+                    (best, leastGain) = ((cannon, shelf, other), gain);
             }
         if (best is not var (mover, to, displaced)) return false;
 
@@ -72,16 +74,20 @@ public sealed partial class CarefulDefender
     bool Reload()
     {
         if (Tower.cannons.Exists(cannon => cannon.col == Tower.ShaftCol || cannon.isMoving)) return false;
-        if (Tower.cannons.Find(cannon => cannon.state == CannonState.RELOAD && cannon.bulletsCounter < cannon.bullets / 3) is not { } empty) return false;
+        var empty = Tower.cannons.Find(cannon => cannon.state == CannonState.RELOAD && cannon.bulletsCounter < cannon.bullets / 3);
+        if (empty is null) return false;
         Drag(empty, Tower.cells[empty.row][Tower.ShaftCol]);
         return true;
     }
 
-    static bool IsNearlyLoaded(Cannon cannon) => cannon.bulletsCounter > cannon.bullets * .85f;
+    static bool IsBusyReloading(Cannon cannon) => cannon.state == CannonState.RELOAD && cannon.bulletsCounter <= cannon.bullets * .85f;
 
     /// <summary>Where in the shaft one cannon can wait while the other passes: just beyond the stretch that lies between them.</summary>
-    Cell Siding(Cannon passing, Cannon waiting) =>
-        Tower.cells[waiting.row > passing.row && waiting.row < Tower.floorsCount ? waiting.row + 1 : Math.Min(passing.row, waiting.row) - 1][Tower.ShaftCol];
+    Cell Siding(Cannon passing, Cannon waiting)
+    {
+        var canWaitAbove = waiting.row > passing.row && waiting.row < Tower.floorsCount;
+        return Tower.cells[canWaitAbove ? waiting.row + 1 : Math.Min(passing.row, waiting.row) - 1][Tower.ShaftCol];
+    }
 
     float CostWith(params ReadOnlySpan<(Cannon Cannon, Cell At)> changes)
     {

@@ -11,6 +11,8 @@ public sealed partial class CarefulDefender
 
     const int CannonsDownstairs = 6;
 
+    static readonly int[] Kinds = [Cannon.MachineGun, Cannon.HeavyGun, Cannon.SawLauncher, Cannon.LightningGun];
+
     /// <summary>The share of the work that a trade must save, since half of the old cannon's price is lost by it.</summary>
     const float WorthATrade = .06f;
 
@@ -64,7 +66,7 @@ public sealed partial class CarefulDefender
 
     IEnumerable<Purchase> Purchases()
     {
-        var onSale = Enumerable.Range(Cannon.MachineGun, Cannon.LightningGun).Where(IsOnSale).Select(kind => new Mark(kind, CannonRow.One)).ToList();
+        var onSale = Kinds.Where(IsOnSale).Select(kind => new Mark(kind, CannonRow.One)).ToList();
         var upgrades =
             from cannon in Tower.cannons
             orderby cannon.curEnemy.Exists(), cannon.row

@@ -18,7 +18,8 @@ public sealed partial class CarefulDefender
         if (!IsWorthACharge(left + right)) return false;
 
         var side = left > right ? 0 : 2;
-        var underBombs = outlook.InSight.Where(seen => seen.Side == side && !seen.Foe.Flies && seen.Distance < BombedUpTo).Sum(seen => seen.Foe.Harm);
+        var underBombs = outlook.InSight.Where(seen => seen.Side == side && !seen.Foe.Flies && seen.Distance < BombedUpTo)
+            .Sum(seen => seen.Foe.Harm);
         var hasEye = IsCharged(Level.btEye, Level.rashCount1);
         var suitsBombs = underBombs > outlook.InSight.Sum(seen => seen.Foe.Harm) * (hasEye ? .8f : .4f);
         if (suitsBombs && IsCharged(Level.btBomb, Level.rashCount3)) CallAirstrike(side);

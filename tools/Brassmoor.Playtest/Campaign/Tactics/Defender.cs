@@ -28,7 +28,8 @@ public abstract class Defender(GameDriver game, Level level)
 
     /// <summary>The opening lesson, if there is one, has left the tower to the player.</summary>
     bool IsInCommand =>
-        Level.levelManager.gameStarted || Level.helps.currentHint == Hint.SpendEverything || IsWaiting(Level.waveIconLeft) || IsWaiting(Level.waveIconRight);
+        Level.levelManager.gameStarted || Level.helps.currentHint == Hint.SpendEverything
+        || IsWaiting(Level.waveIconLeft) || IsWaiting(Level.waveIconRight);
 
     /// <summary>Plays until the battle is won or lost.</summary>
     public void Fight(Action? afterTurn = null)
@@ -36,7 +37,7 @@ public abstract class Defender(GameDriver game, Level level)
         for (var end = Game.World.Time.Now + LongestBattle; !Level.HasResult; afterTurn?.Invoke())
         {
             if (Game.World.Time.Now > end)
-                throw new PlaytestException($"Stuck in {Level.state} at hint {Level.helps.currentHint}, group {Level.levelManager.curWaveGroupIndex}");
+                throw new PlaytestException($"Stuck in {Level.state} at hint {Level.helps.currentHint}");
             if (IsEyeOpen && !IsBeingTaught) SweepEye();
             else if (Game.World.Input.IsHeld()) Game.Release();
             else if (IsBeingTaught) Hands.Do(() => pupil.Obey());
@@ -75,7 +76,7 @@ public abstract class Defender(GameDriver game, Level level)
 
     protected void Drag(Cannon cannon, Cell to) => Hands.Drag(Level.CellCenter(cannon.row, cannon.col), Level.CellCenter(to.row, to.col));
 
-    /// <summary>No other cannon stands on the way or is about to cross it. Two that met in the shaft would wait for each other for ever.</summary>
+    /// <summary>No other cannon is on the way or about to cross it. Two that met in the shaft would wait for ever.</summary>
     protected bool IsWayClear(Cannon cannon, Cell to, Cannon? ignoring = null) => Tower.cannons.TrueForAll(other =>
         other == cannon || other == ignoring || (!IsOnWay(other.row, other.col, cannon.cell, to)
             && (IsHeldUp(other) || !other.movePath.Chunk(2).Any(step => IsOnWay(step[0], step[1], cannon.cell, to)))));

@@ -37,7 +37,15 @@ public sealed class Foe
     public float Speed => MathF.Abs(specimen.speed) * UnitsASecond;
 
     /// <summary>About how far from the tower's middle it stops.</summary>
-    public float Halt => Type switch { EnemyType.ARTILLERY => 295, EnemyType.FACTORY => 400, EnemyType.MINA or EnemyType.WHEEL => 120, _ => 175 };
+    public float Halt => Type switch
+    {
+        EnemyType.ARTILLERY => 295,
+
+        // It rolls on from there, but its mines are on their way.
+        EnemyType.FACTORY => 400,
+        EnemyType.MINA or EnemyType.WHEEL => 120,
+        _ => 175,
+    };
 
     public static Foe Of(EnemyType type) => Known.TryGetValue(type, out var foe) ? foe : Known[type] = new(type);
 
