@@ -44,7 +44,7 @@ sealed class FoundationPage : IGalleryPage
         Kit.Border("ui/paper", 320, 220).At(-170, -20).Holding(Kit.Paragraph("Hint1", TextStyle.InkBody, 280, 190)),
         Kit.Border("ui/well", 320, 220).At(170, -20).Holding(Kit.Paragraph("Hint2", TextStyle.Body, 280, 190)),
         Kit.TextButton("Yes").At(-220, -200),
-        Kit.TextButton("No", look: Kit.Red).At(0, -200),
+        Kit.TextButton("Answer_No", look: Kit.Red).At(0, -200),
         Kit.TextButton("Back", look: Kit.Copper).At(220, -200),
     ]);
 }
