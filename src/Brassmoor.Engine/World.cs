@@ -11,7 +11,7 @@ public sealed class World
         Platform = platform;
         Log = platform.Log;
         Random = new(platform.Seed);
-        Art = new(platform.Content);
+        Art = new(platform.Content, platform.Textures);
         Sounds = new(platform.Content);
         Preferences = new(Path.Combine(platform.DataFolder, "preferences.txt"), Log);
         Overlay = new(this);

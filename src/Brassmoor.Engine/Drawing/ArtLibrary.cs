@@ -2,21 +2,31 @@ namespace Brassmoor.Engine;
 
 /// <summary>
 /// The baked atlases. Asking for one marks it as wanted by the current scene: the host loads what is wanted
-/// before it is first drawn, and frees what is no longer wanted after a scene change.
+/// before the scene starts, and frees what is no longer wanted after a scene change.
 /// </summary>
-public sealed class ArtLibrary(ContentFiles content)
+public sealed class ArtLibrary(ContentFiles content, ITextureHost? host = null)
 {
     readonly Dictionary<string, Atlas> atlases = [];
     readonly Dictionary<string, Typeface> typefaces = [];
     readonly Dictionary<string, Frame> framesByPath = [];
     readonly Dictionary<string, IReadOnlyList<Frame>> clipsByPath = [];
     readonly HashSet<Atlas> wanted = [];
+    float sharpness = 1;
 
     /// <summary>The pages to load ahead. Loose ones wait until they are drawn.</summary>
     public IEnumerable<Texture> WantedTextures => wanted.SelectMany(atlas => atlas.Pages).Where(page => !page.IsLoose);
 
     /// <summary>Changes whenever the wanted textures do.</summary>
     public int Revision { get; private set; }
+
+    /// <summary>
+    /// Counts the scenes that have begun to be built. What the scene before wanted then no longer counts: what the host
+    /// still draws of it may stay until the new scene has replaced it.
+    /// </summary>
+    public int Generation { get; private set; }
+
+    /// <summary>Whether every wanted page can be drawn at once.</summary>
+    public bool IsResident => host is null || WantedTextures.All(host.Holds);
 
     public IEnumerable<string> AtlasNames => content.AtlasNames();
 
@@ -50,6 +60,7 @@ public sealed class ArtLibrary(ContentFiles content)
     /// <summary>Wants the glyphs of those texts, shown or not, at every size up to their own: windows grow as they open.</summary>
     public void WantGlyphs(IEnumerable<Text> texts, float sharpness)
     {
+        this.sharpness = sharpness;
         // Words that pop up overshoot their size for a moment.
         const float Overshoot = 1.25f;
         foreach (var text in texts)
@@ -61,10 +72,16 @@ public sealed class ArtLibrary(ContentFiles content)
         }
     }
 
-    internal void ForgetWhatIsWanted()
+    internal void BeginScene()
     {
         wanted.Clear();
-        Revision++;
+        (Revision, Generation) = (Revision + 1, Generation + 1);
+    }
+
+    /// <summary>Wants the glyphs of a scene's texts before the host has seen them, at its latest sharpness.</summary>
+    internal void WantGlyphsAhead(IEnumerable<Node> trees)
+    {
+        if (host is not null) WantGlyphs(trees.SelectMany(tree => tree.All<Text>(includeInactive: true)), sharpness);
     }
 
     Atlas Want(Atlas atlas)

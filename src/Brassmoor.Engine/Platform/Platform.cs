@@ -26,4 +26,10 @@ public sealed record Platform
 
     /// <summary>None, where the game plays silently.</summary>
     public IAudioOutput? Audio { get; init; }
+
+    /// <summary>
+    /// Where pages are made ready to draw, which a new scene waits for before it enters the world. None, where nothing
+    /// is drawn ahead: a scene then enters in the frame in which it is built.
+    /// </summary>
+    public ITextureHost? Textures { get; init; }
 }

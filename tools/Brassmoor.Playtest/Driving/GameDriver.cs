@@ -63,6 +63,7 @@ public sealed partial class GameDriver : IDisposable
             OpenBrowser = OpenedPages.Add,
             Store = Store = App.NewLocalStore(),
             SavePicture = (list, path) => Renderer.SavePicture(list, path),
+            Textures = options.Textures,
         });
         App.Start(World);
     }
@@ -117,11 +118,11 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Has the loading screen fetch a scene; during start-up, in place of the main menu.</summary>
     public void ToScene(string name)
     {
-        // Its request comes a frame before that of "splash", which is then ignored.
+        // Its request comes before that of "splash", in the frame in which "splash" enters, and that one is then ignored.
         if (!LoadingPanel.instance.Exists())
         {
             WaitUntil(() => Scene == "first scene" && World.Scenes.IsLoading);
-            World.Add(new Errand(() => LoadingPanel.instance!.loadLevel(name))).Node.SurvivesSceneChange = true;
+            World.Add(new Errand(() => LoadingPanel.instance.Exists(), () => LoadingPanel.instance!.loadLevel(name))).Node.SurvivesSceneChange = true;
         }
         else
         {
@@ -156,14 +157,21 @@ public sealed partial class GameDriver : IDisposable
 
     public void Dispose() => Directory.Delete(DataFolder, recursive: true);
 
-    /// <summary>Runs once, after everything else in its frame has started and before anything is stepped.</summary>
-    sealed class Errand(Action run) : Component
+    /// <summary>
+    /// Runs once, as soon as it is due: after everything else in its frame has started, or, where it had started earlier,
+    /// before anything that started later is stepped.
+    /// </summary>
+    sealed class Errand(Func<bool> isDue, Action run) : Component
     {
         protected override int StartOrder => int.MaxValue;
 
-        protected override void OnStart()
+        protected override void OnStart() => OnStep();
+
+        protected override void OnStep()
         {
+            if (!isDue()) return;
             run();
+            Enabled = false;
             Node.Destroy();
         }
     }

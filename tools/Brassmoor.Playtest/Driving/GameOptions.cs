@@ -13,6 +13,9 @@ public sealed record GameOptions
     /// <summary>Texts that stand in for content files, by path: "levels/campaign/01.xml".</summary>
     public Dictionary<string, string> Files { get; init; } = [];
 
+    /// <summary>The pages of the real renderer, which a new scene then waits for as it does in the window.</summary>
+    public ITextureHost? Textures { get; init; }
+
     /// <summary>The calendar at the start; it runs on with the frames.</summary>
     public DateTime Date { get; init; } = new(2026, 3, 14, 10, 8, 0);
 }
