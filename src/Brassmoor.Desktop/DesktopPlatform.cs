@@ -24,6 +24,7 @@ static class DesktopPlatform
         Store = App.NewLocalStore(),
         SavePicture = (list, path) => renderer.SavePicture(list, path),
         Audio = audio,
+        Textures = renderer.Textures,
     };
 
     public static string ContentFolder => Path.Combine(AppContext.BaseDirectory, "content");

@@ -35,9 +35,7 @@ sealed unsafe class GameWindow : IDisposable
 
             // A frame that changes the scene is long anyway; left for later, the old scene would cost a frame of play.
             if (world.Scenes.Changes != scene) GC.Collect();
-            world.Draw(list, renderer.Sharpness);
-            renderer.Textures.Follow(world, list);
-            renderer.Present(list);
+            renderer.Show(world, list);
         }
     }
 

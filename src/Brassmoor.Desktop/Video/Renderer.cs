@@ -61,6 +61,14 @@ public sealed unsafe class Renderer : IDisposable
     internal SDL_Window* Window { get; }
     internal SDL_Renderer* Handle { get; }
 
+    /// <summary>Draws what the world's camera sees, and brings the pages that the world wants a share nearer the card.</summary>
+    public void Show(World world, DrawList list)
+    {
+        world.Draw(list, Sharpness);
+        Textures.Follow(world, list);
+        Present(list);
+    }
+
     public void Present(DrawList list)
     {
         Draw(list);

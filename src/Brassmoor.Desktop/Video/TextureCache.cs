@@ -1,69 +1,91 @@
-using System.Runtime.ExceptionServices;
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
 namespace Brassmoor.Desktop;
 
-/// <summary>The atlas pages that are on the graphics card.</summary>
-public sealed unsafe class TextureCache
+/// <summary>
+/// The atlas pages that are on the graphics card. Wanted pages are unpacked on worker threads and uploaded a strip at a
+/// time, a few milliseconds' worth a frame, so that the loading screen goes on moving while a scene loads. A page that
+/// is drawn before it has arrived is finished at once.
+/// </summary>
+public sealed unsafe class TextureCache : ITextureHost
 {
-    // Pages are unpacked side by side, but only a few at a time, since each is held twice until it is uploaded.
-    const int UnpackedAtOnce = 4;
+    // An unpacked page waits in memory until it is on the card, so only so much is unpacked ahead of the uploads.
+    const long UnpackedAhead = 96 << 20;
+
+    // What a frame may spend on uploads. A strip is small enough that a frame overruns its share by little.
+    const double UploadSecondsPerFrame = .006;
+    const int StripBytes = 1 << 20;
 
     /// <summary>How many frames a loose page is kept for after it was last drawn.</summary>
     const int LooseFrames = 180;
 
+    /// <summary>A page on its way to the card: unpacked into native memory, then uploaded from the top down.</summary>
+    sealed class Arrival(Texture texture)
+    {
+        public Texture Texture => texture;
+        public Task<nint>? Pixels;
+        public nint Handle;
+        public int RowsUploaded;
+    }
+
     readonly SDL_Renderer* renderer;
     readonly Dictionary<Texture, nint> loaded = [];
     readonly Dictionary<Texture, long> looseLastDrawn = [];
-    readonly List<Texture> missing = [];
-    int artRevision = -1, sceneChanges = -1;
+    readonly List<Arrival> arrivals = [];
+    int artRevision = -1, artGeneration = -1, sceneChanges = -1;
     float sharpness;
 
     internal TextureCache(SDL_Renderer* renderer) => this.renderer = renderer;
 
-    internal SDL_Texture* this[Texture texture]
-    {
-        get
-        {
-            if (!loaded.ContainsKey(texture)) Load([texture]);
-            return (SDL_Texture*)loaded[texture];
-        }
-    }
+    /// <summary>Pages that are wanted and not yet on the card.</summary>
+    public int Arriving => arrivals.Count;
 
-    /// <summary>Loads what the scene wants ahead of its use and what the list draws, and frees what neither needs any more.</summary>
+    internal SDL_Texture* this[Texture texture] => (SDL_Texture*)(loaded.TryGetValue(texture, out var handle) ? handle : Finish(texture));
+
+    public bool Holds(Texture texture) => loaded.ContainsKey(texture);
+
+    /// <summary>Goes on loading what the world wants, and frees what neither it nor the list needs any more.</summary>
     public void Follow(World world, DrawList list)
     {
-        var (art, isNewScene) = (world.Art, sceneChanges != world.Scenes.Changes);
+        var art = world.Art;
+        var (isNewScene, isNewlyWanting) = (sceneChanges != world.Scenes.Changes, artGeneration != art.Generation);
         if (isNewScene || sharpness != list.Sharpness)
             art.WantGlyphs(world.Nodes.SelectMany(node => node.All<Text>(includeInactive: true)), list.Sharpness);
-        if (isNewScene) KeepOnly(art.WantedTextures, list);
-        if (artRevision != art.Revision) missing.AddRange(art.WantedTextures.Except(loaded.Keys));
-        (sceneChanges, artRevision, sharpness) = (world.Scenes.Changes, art.Revision, list.Sharpness);
+
+        // As a scene begins to arrive, what the old one wants and does not show is freed; what it shows goes when it does.
+        if (isNewScene || isNewlyWanting) KeepOnly(art.WantedTextures, list);
+        if (artRevision != art.Revision) Expect(art.WantedTextures);
+        (sceneChanges, artGeneration, artRevision, sharpness) = (world.Scenes.Changes, art.Generation, art.Revision, list.Sharpness);
 
         foreach (var batch in list.Batches)
-        {
-            if (!loaded.ContainsKey(batch.Texture)) missing.Add(batch.Texture);
-            if (batch.Texture.IsLoose) looseLastDrawn[batch.Texture] = world.Time.Frame;
-        }
+            if (batch.Texture.IsLoose)
+                looseLastDrawn[batch.Texture] = world.Time.Frame;
         foreach (var (texture, frame) in looseLastDrawn)
             if (world.Time.Frame - frame > LooseFrames)
                 Free(texture);
-        if (missing.Count > 0) LoadMissing();
+
+        if (arrivals.Count == 0) return;
+        Unpack();
+        Upload(Stopwatch.GetTimestamp() + (long)(UploadSecondsPerFrame * Stopwatch.Frequency));
     }
 
     /// <summary>Frees everything, so that another world can be followed.</summary>
     public void Clear()
     {
         KeepOnly([], new());
-        (artRevision, sceneChanges) = (-1, -1);
+        (artRevision, artGeneration, sceneChanges) = (-1, -1, -1);
     }
 
     void KeepOnly(IEnumerable<Texture> wanted, DrawList list)
     {
-        foreach (var texture in loaded.Keys.Except(wanted).Except(list.Batches.ToArray().Select(batch => batch.Texture)).ToList())
+        var kept = wanted.Concat(list.Batches.ToArray().Select(batch => batch.Texture)).ToHashSet();
+        foreach (var texture in loaded.Keys.Where(texture => !kept.Contains(texture)).ToList())
             Free(texture);
+        foreach (var arrival in arrivals.Where(arrival => !kept.Contains(arrival.Texture)).ToList())
+            Abandon(arrival);
     }
 
     void Free(Texture texture)
@@ -72,39 +94,102 @@ public sealed unsafe class TextureCache
         if (loaded.Remove(texture, out var handle)) SDL_DestroyTexture((SDL_Texture*)handle);
     }
 
-    // The largest go first, so that little is held twice by the time that most is loaded.
-    void LoadMissing()
+    // The largest are unpacked first, since they take longest.
+    void Expect(IEnumerable<Texture> wanted)
     {
-        foreach (var some in missing.Distinct().OrderByDescending(Bytes).Chunk(UnpackedAtOnce))
-            Load(some);
-        missing.Clear();
+        var expected = arrivals.Select(arrival => arrival.Texture).Concat(loaded.Keys).ToHashSet();
+        arrivals.AddRange(wanted.Where(texture => !expected.Contains(texture)).Distinct().Select(texture => new Arrival(texture)));
+        arrivals.Sort((a, b) => Bytes(b.Texture).CompareTo(Bytes(a.Texture)));
     }
 
-    void Load(Texture[] textures)
+    void Unpack()
     {
-        var buffers = Array.ConvertAll(textures, texture => (nint)NativeMemory.Alloc((nuint)Bytes(texture)));
-        try
+        var ahead = arrivals.Where(arrival => arrival.Pixels is not null).Sum(arrival => (long)Bytes(arrival.Texture));
+        foreach (var arrival in arrivals.Where(arrival => arrival.Pixels is null))
         {
-            Parallel.For(0, textures.Length, i => textures[i].ReadPixels(new((void*)buffers[i], Bytes(textures[i]))));
-            for (var i = 0; i < textures.Length; i++)
-                loaded[textures[i]] = (nint)Upload(textures[i], buffers[i]);
-        }
-        catch (AggregateException errors)
-        {
-            ExceptionDispatchInfo.Throw(errors.InnerExceptions[0]);
-        }
-        finally
-        {
-            Array.ForEach(buffers, buffer => NativeMemory.Free((void*)buffer));
+            if (ahead > 0 && ahead + Bytes(arrival.Texture) > UnpackedAhead) break;
+            ahead += Bytes(arrival.Texture);
+            Unpack(arrival);
         }
     }
 
-    SDL_Texture* Upload(Texture texture, nint pixels)
+    static void Unpack(Arrival arrival)
     {
-        var handle = SDL_CreateTexture(renderer, Renderer.PixelFormat, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, texture.Width, texture.Height);
-        if (handle == null || !SDL_UpdateTexture(handle, null, pixels, texture.Width * 4)) throw HostException.FromSdl("A texture cannot be loaded");
-        SDL_SetTextureBlendMode(handle, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
-        return handle;
+        var texture = arrival.Texture;
+        arrival.Pixels = Task.Run(() =>
+        {
+            var pixels = (nint)NativeMemory.Alloc((nuint)Bytes(texture));
+            try
+            {
+                texture.ReadPixels(new((void*)pixels, Bytes(texture)));
+                return pixels;
+            }
+            catch
+            {
+                NativeMemory.Free((void*)pixels);
+                throw;
+            }
+        });
+    }
+
+    /// <summary>Uploads strips of the unpacked pages, in their order, until the time is up.</summary>
+    void Upload(long until)
+    {
+        for (var i = 0; i < arrivals.Count && Stopwatch.GetTimestamp() < until; i++)
+        {
+            if (arrivals[i].Pixels is not { IsCompleted: true }) continue;
+            while (arrivals[i].RowsUploaded < arrivals[i].Texture.Height && Stopwatch.GetTimestamp() < until)
+                UploadStrip(arrivals[i]);
+            if (arrivals[i].RowsUploaded == arrivals[i].Texture.Height) Arrive(arrivals[i--]);
+        }
+    }
+
+    /// <summary>Brings a page to the card now, since it is to be drawn.</summary>
+    nint Finish(Texture texture)
+    {
+        if (arrivals.Find(arrival => arrival.Texture == texture) is not { } arrival)
+            arrivals.Add(arrival = new(texture));
+        if (arrival.Pixels is null) Unpack(arrival);
+        while (arrival.RowsUploaded < texture.Height)
+            UploadStrip(arrival);
+        Arrive(arrival);
+        return loaded[texture];
+    }
+
+    void UploadStrip(Arrival arrival)
+    {
+        var texture = arrival.Texture;
+        var pixels = PixelsOf(arrival);
+        if (arrival.Handle == 0)
+        {
+            var handle = SDL_CreateTexture(renderer, Renderer.PixelFormat, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, texture.Width, texture.Height);
+            if (handle == null) throw HostException.FromSdl("A texture cannot be made");
+            SDL_SetTextureBlendMode(handle, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+            arrival.Handle = (nint)handle;
+        }
+        var pitch = texture.Width * 4;
+        var strip = new SDL_Rect { y = arrival.RowsUploaded, w = texture.Width, h = Math.Min(Math.Max(1, StripBytes / pitch), texture.Height - arrival.RowsUploaded) };
+        if (!SDL_UpdateTexture((SDL_Texture*)arrival.Handle, &strip, pixels + (nint)strip.y * pitch, pitch))
+            throw HostException.FromSdl("A texture cannot be loaded");
+        arrival.RowsUploaded += strip.h;
+    }
+
+    /// <summary>The unpacked page, once it is ready. A page that cannot be read fails here, on the thread that draws.</summary>
+    static nint PixelsOf(Arrival arrival) => arrival.Pixels!.GetAwaiter().GetResult();
+
+    void Arrive(Arrival arrival)
+    {
+        arrivals.Remove(arrival);
+        NativeMemory.Free((void*)PixelsOf(arrival));
+        loaded[arrival.Texture] = arrival.Handle;
+    }
+
+    // An unpacking that is still running frees its memory when it ends, and nothing of it reaches the card.
+    void Abandon(Arrival arrival)
+    {
+        arrivals.Remove(arrival);
+        if (arrival.Handle != 0) SDL_DestroyTexture((SDL_Texture*)arrival.Handle);
+        arrival.Pixels?.ContinueWith(unpacked => NativeMemory.Free((void*)unpacked.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 
     static int Bytes(Texture texture) => texture.Width * texture.Height * 4;

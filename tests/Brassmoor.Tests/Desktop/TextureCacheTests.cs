@@ -1,0 +1,75 @@
+using Brassmoor.Desktop;
+
+namespace Brassmoor.Tests.Desktop;
+
+/// <summary>The pages on the real renderer's card, as the window's frames bring them there.</summary>
+public sealed class TextureCacheTests : IDisposable
+{
+    readonly Renderer renderer = GameDriver.Renderer;
+    readonly DrawList list = new();
+    readonly GameDriver game;
+    readonly WindowFrames window;
+
+    public TextureCacheTests()
+    {
+        game = new(new() { Profile = Profiles.Initiated, Textures = renderer.Textures });
+        window = new(game);
+        game.ToMainMenu();
+    }
+
+    World World => game.World;
+
+    public void Dispose()
+    {
+        renderer.Textures.Clear();
+        game.Dispose();
+    }
+
+    [Fact]
+    public void ASceneWaitsOverSeveralFramesForItsPagesAndEntersOnceItHasAllOfThem()
+    {
+        Load("game to main menu");
+        World.Scenes.Load("main menu");
+        game.Step();
+        var (built, frames, wasHeld) = (World.Art.WantedTextures.ToList(), 1, false);
+        Assert.Contains(built, texture => !renderer.Textures.Holds(texture));
+        for (; World.Scenes.Arriving.Count > 0; frames++)
+        {
+            wasHeld = built.All(renderer.Textures.Holds);
+            game.Step();
+        }
+        Assert.True(wasHeld);
+        Assert.InRange(frames, 3, 600);
+    }
+
+    [Fact]
+    public void PagesOfASceneThatIsGivenUpArriveNeitherLateNorAtAll()
+    {
+        Load("game to main menu");
+        World.Scenes.Load("main menu");
+        game.Step();
+        var wanted = World.Art.WantedTextures.ToList();
+        Assert.True(renderer.Textures.Arriving > 0);
+
+        Load("game to main menu");
+        game.Step(30);
+        Assert.Equal(0, renderer.Textures.Arriving);
+        Assert.All(wanted.Except(World.Art.WantedTextures), texture => Assert.False(renderer.Textures.Holds(texture)));
+    }
+
+    [Fact]
+    public void APageThatIsDrawnBeforeItHasArrivedIsFinishedWithinItsFrame()
+    {
+        var atlas = World.Art.Atlas("icon");
+        Assert.False(renderer.Textures.Holds(atlas.Pages[0]));
+        World.Add(Kit.Picture($"icon/{atlas.Frames[0].Name}").At(0, 0, -1000));
+        renderer.Show(World, list);
+        Assert.True(renderer.Textures.Holds(atlas.Pages[0]));
+    }
+
+    void Load(string scene)
+    {
+        World.Scenes.Load(scene);
+        game.WaitUntil(() => !World.Scenes.IsLoading);
+    }
+}
