@@ -1,6 +1,7 @@
 using Brassmoor.Desktop;
 
 NativeHeap.ReturnLargeBlocks();
+_ = Precompiler.Start();
 try
 {
     using var window = new GameWindow();
