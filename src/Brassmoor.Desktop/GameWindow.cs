@@ -25,17 +25,22 @@ sealed unsafe class GameWindow : IDisposable
     {
         App.Start(world);
         Show();
-        var (events, pacer, list) = (new EventPump(renderer, world), new FramePacer(), new DrawList());
+        var (events, pacer, list, collected) = (new EventPump(renderer, world), new FramePacer(), new DrawList(), 0);
         while (!world.IsQuitting)
         {
             var seconds = pacer.WaitForNextFrame(world.TargetFrameRate);
             events.Pump();
             var scene = world.Scenes.Changes;
             world.Step(seconds);
-
-            // A frame that changes the scene is long anyway; left for later, the old scene would cost a frame of play.
-            if (world.Scenes.Changes != scene) GC.Collect();
             renderer.Show(world, list);
+
+            // What the old scene left is collected in the frame after the change, which then is not also the one that starts
+            // the new scene; left for later, it would cost a frame of play.
+            if (scene != collected)
+            {
+                GC.Collect();
+                collected = scene;
+            }
         }
     }
 

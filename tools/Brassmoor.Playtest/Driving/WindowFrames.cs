@@ -14,7 +14,7 @@ public sealed class WindowFrames
     readonly Renderer renderer = GameDriver.Renderer;
     readonly GameDriver game;
     readonly DrawList list = new();
-    int changes;
+    int scene, collected;
     long start = Stopwatch.GetTimestamp();
 
     /// <param name="isPaced">Has every frame last a sixtieth of a second, not only those that wait.</param>
@@ -31,11 +31,16 @@ public sealed class WindowFrames
 
     void Show()
     {
-        // The window collects what the old scene left in the frame that changes it.
-        if (changes != game.World.Scenes.Changes) GC.Collect();
-        changes = game.World.Scenes.Changes;
         renderer.Show(game.World, list);
         RecordedFrame.AwaitPixels(renderer);
+
+        // The window collects what the old scene left in the frame after the change.
+        if (scene != collected)
+        {
+            GC.Collect();
+            collected = scene;
+        }
+        scene = game.World.Scenes.Changes;
 
         Last = Stopwatch.GetElapsedTime(start);
         if ((IsPaced || game.World.Scenes.IsLoading) && Period - Last is { Ticks: > 0 } early) Thread.Sleep(early);
