@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Brassmoor.Desktop;
 
 namespace Brassmoor.Playtest;
 
@@ -13,7 +14,8 @@ sealed class BenchVerb : IVerb
     readonly record struct Figures(double MeanMs, double P99Ms, double BytesPerFrame, int FullCollections, double DrawCalls);
 
     public string Usage => "bench [--seconds N]";
-    public string Summary => "Times a full tower of top-row cannons against 100 enemies. It prints figures and judges none.";
+    public string Summary =>
+        "Times a full tower of top-row cannons against 100 enemies, and the loading screen on the way into the last battle. It prints figures and judges none.";
 
     public bool Run(Arguments arguments)
     {
@@ -27,6 +29,9 @@ sealed class BenchVerb : IVerb
         Console.WriteLine($"gen2_collections {crowd.FullCollections}");
         Console.WriteLine($"draw_calls {crowd.DrawCalls:0.0}");
         Console.WriteLine($"host_ratio {HostRatio():0.00}");
+
+        // Last, since the window compiles the game ahead as it starts, which would change how the battles above are compiled.
+        Console.WriteLine($"load_stall_ms {LoadStall():0.0}");
         return true;
     }
 
@@ -50,6 +55,27 @@ sealed class BenchVerb : IVerb
 
         Array.Sort(times);
         return new(times.Average(), times[frames * 99 / 100], bytes / (double)frames, collections, drawCalls / (double)frames);
+    }
+
+    /// <summary>The longest frame that the loading screen is up for, from the title into the last battle and back, as the window runs them.</summary>
+    static double LoadStall()
+    {
+        _ = Precompiler.Start();
+        using var game = new GameDriver(new() { Profile = Profiles.Finished, Textures = GameDriver.Renderer.Textures });
+        var (frames, longest) = (new WindowFrames(game, isPaced: true), TimeSpan.Zero);
+        game.ToMainMenu();
+        game.Wait(1);
+        game.Stepped += () =>
+        {
+            if (LoadingPanel.instance is { Node.Active: true } && frames.Last > longest) longest = frames.Last;
+        };
+
+        (Level.levelIndex, Level.isChallenge) = (Utilites.TOTAL_LEVELS_ALL - 1, false);
+        LoadingPanel.instance!.loadLevel("fon" + LevelDescription.Read(LevelDescription.Files(false)[Level.levelIndex]).bg);
+        game.WaitForScene("game");
+        game.Find<Level>().quit();
+        game.WaitForScene("main menu");
+        return longest.TotalMilliseconds;
     }
 
     // The two take turns frame by frame, so that whatever else the machine is doing weighs on both alike.
