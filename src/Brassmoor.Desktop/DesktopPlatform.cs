@@ -26,7 +26,17 @@ static class DesktopPlatform
         Audio = audio,
     };
 
-    public static string ContentFolder => Path.Combine(AppContext.BaseDirectory, "content");
+    public static string ContentFolder { get; } = FindContent(AppContext.BaseDirectory);
+
+    /// <summary>
+    /// The content beside the program, or else where a macOS bundle keeps it: the program in Contents/MacOS, the content in
+    /// Contents/Resources. Where there is neither, the place beside the program, for the message that it is missing.
+    /// </summary>
+    public static string FindContent(string programFolder)
+    {
+        string[] places = [Path.Combine(programFolder, "content"), Path.GetFullPath(Path.Combine(programFolder, "..", "Resources", "content"))];
+        return places.FirstOrDefault(Directory.Exists) ?? places[0];
+    }
 
     static string UserFolder(Environment.SpecialFolder folder) => Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify);
 }
