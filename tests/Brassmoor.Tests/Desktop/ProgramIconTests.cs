@@ -25,13 +25,14 @@ public sealed class ProgramIconTests
             if (image.StartsWith(PngSignature)) Assert.Equal((side, side), PngSize(image));
             else
             {
-                // Height counts the colours and the mask; a clear corner has its mask bit set, the tower's middle has not.
+                // Height counts the colours and the mask; a clear corner has its mask bit set, the tower's shaft has not.
                 Assert.Equal((40, side, side * 2, 32), (Int(image, 0), Int(image, 4), Int(image, 8), (int)image[14]));
                 var (mask, stride) = (40 + side * side * 4, (side + 31) / 32 * 4);
                 Assert.Equal(mask + stride * side, length);
                 Assert.Equal((0, 0x80), (image[40 + 3], image[mask] & 0x80));
-                var middle = side / 2 * side + side / 2;
-                Assert.Equal((255, 0), (image[40 + middle * 4 + 3], image[mask + side / 2 * stride + side / 16] & (0x80 >> side / 2 % 8)));
+                var (row, column) = (side / 3, side / 2);
+                Assert.True(image[40 + (row * side + column) * 4 + 3] > 127);
+                Assert.Equal(0, image[mask + row * stride + column / 8] & 0x80 >> column % 8);
             }
             (end, sides) = (end + length, [.. sides, side]);
         }

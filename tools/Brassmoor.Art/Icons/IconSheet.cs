@@ -33,7 +33,7 @@ public sealed class IconSheet() : Sheet("icon")
 
     static void Full(Brush b)
     {
-        // From the ground up: stone foot, two storeys of brass with their shelves, the drum with the eye, the dome.
+        // From the ground up: the stone foot, a shaft of two storeys with a shelf on each side, the drum with the eye, the dome.
         b.Plate(Svg("M-21 -31H21L17 -26H-17Z"), Stone);
         foreach (var mirror in (bool[])[false, true])
             b.At(0, 0, () =>
@@ -58,15 +58,16 @@ public sealed class IconSheet() : Sheet("icon")
         b.At(0, 14.5f, () => TowerPicture.OpenEye(b, .8f), scale: .2f);
     }
 
-    // The same tower in a quarter of the parts, with ink lines that come out about a pixel wide.
+    // The same tower in a quarter of the parts, with ink lines about a pixel wide. At sixteen pixels a pixel is 1.5 units, and
+    // the edges lie on the middles of pixels, so that the lines come out sharp.
     static void Plain(Brush b)
     {
-        b.Plate(Svg("M-8 -11.5H8L6.5 -9.5H-6.5Z"), Stone);
-        b.Plate(Svg("M-5 -9.5H5L4.5 1.5H-4.5Z"), Brass);
-        b.Tube(Box(-5.5f, 1.5f, 11, 7, 1), Brass, upright: true);
-        b.Dome(Svg("M-5 8.5C-5 11 -2 11 -.5 11.8H.5C2 11 5 11 5 8.5Z"), Verdigris);
-        b.Fill(Disc(0, 5, 3.1f), Ink);
-        b.Fill(Disc(0, 5, 2.4f), Red);
-        b.Fill(Disc(0, 5, .7f), Ink);
+        b.Plate(Svg("M-8.25 -11.25H8.25L6.75 -9.75H-6.75Z"), Stone);
+        b.Plate(Box(-5.25f, -9.75f, 10.5f, 10.5f, 0), Brass);
+        b.Tube(Box(-6.75f, .75f, 13.5f, 7.5f, .75f), Brass, upright: true);
+        b.Dome(Svg("M-5.25 8.25C-5.25 10.5 -2 10.5 -.75 11.25H.75C2 10.5 5.25 10.5 5.25 8.25Z"), Verdigris);
+        b.Fill(Disc(0, 4.5f, 3), Ink);
+        b.Fill(Disc(0, 4.5f, 2.25f), Red);
+        b.Fill(Disc(0, 4.5f, .7f), Ink);
     }
 }
