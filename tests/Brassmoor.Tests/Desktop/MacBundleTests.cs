@@ -52,9 +52,9 @@ public sealed class MacBundleTests : IDisposable
     static void LayOut(string published)
     {
         var project = Path.Combine(Repository.Root, "src", "Brassmoor.Desktop", "Brassmoor.Desktop.csproj");
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
-            ["msbuild", project, "-nologo", "-v:q", "-t:LayOutMacBundle", "-p:RuntimeIdentifier=osx-arm64", $"-p:PublishDir={published}/"])
-        { RedirectStandardOutput = true };
+        string[] arguments =
+            ["msbuild", project, "-nologo", "-v:q", "-nodeReuse:false", "-t:LayOutMacBundle", "-p:RuntimeIdentifier=osx-arm64", $"-p:PublishDir={published}/"];
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", arguments) { RedirectStandardOutput = true };
         using var build = Process.Start(start)!;
         var output = build.StandardOutput.ReadToEnd();
         build.WaitForExit();
