@@ -45,13 +45,25 @@ public sealed partial class SavesProfile
         Pad(achivGetted, AchievementSlots);
     }
 
+    // What is bought forms chains: a mark follows the mark before it, and its improvements are bought one after the other.
+    // A purchase whose forerunner is missing can be neither shown nor built on, so it is taken back and its price paid
+    // back; the player loses no point and buys it again in turn. Granting the forerunners instead could give away a
+    // whole branch that was never paid for.
     void RepairUpgrades()
     {
         AddOnce(upgrMachineGunIndex, "1");
         foreach (var prefix in UpgradePrefixes)
         {
-            HashSet<string> seen = [];
-            BoughtUpgrades(prefix).RemoveAll(key => !Upgrades.getUpgrByPref(prefix).ContainsKey(key) || !seen.Add(key));
+            var (table, bought) = (Upgrades.getUpgrByPref(prefix), BoughtUpgrades(prefix));
+            HashSet<string> held = [];
+            bought.RemoveAll(key => !table.ContainsKey(key) || !held.Add(key));
+            foreach (var orphan in bought.Where(key => !Stands(key)).ToList())
+            {
+                towerPointsSpend -= table[orphan].price;
+                bought.Remove(orphan);
+            }
+
+            bool Stands(string key) => Upgrades.Forerunner(prefix, key) is not { } before || (held.Contains(before) && Stands(before));
         }
     }
 
