@@ -43,6 +43,10 @@ public sealed partial class SavesProfile
                 value = Math.Clamp(value, 0, most);
         }
         Pad(achivGetted, AchievementSlots);
+
+        // Points paid for an achievement show that it was earned; earning it again would pay it again, over the first payment.
+        for (var i = 0; i < Achivements.TOTAL_ACHIEVEMENTS; i++)
+            achivGetted[i] |= towerPointsAch[i] > 0;
     }
 
     // What is bought forms chains: a mark follows the mark before it, and its improvements are bought one after the other.
