@@ -124,7 +124,7 @@ public sealed class SaveTests : IDisposable
         { "levelIndex=99; aniCompleteLevelShow=true; aniCompleteLevelIndex=40", "aniCompleteLevelIndex=0", 0 },
         { "aniCompleteLevelShow=true; aniCompleteLevelIsChallenge=true; aniCompleteLevelIndex=10; aniCompleteLevelPrevStars=-4", "aniCompleteLevelPrevStars=0", 0 },
         { "aniCompleteLevelShow=true; aniCompleteLevelIndex=15; aniCompleteLevelPrevStars=3", "", 0 },
-        { "isEyeOpen=false; isBombOpen=true; helpUpgInMenuShows=false; saveVersion=7", "helpUpgInMenuShows=true", 0 },
+        { "isEyeOpen=false; isWaveOpen=false; helpUpgInMenuShows=false; saveVersion=7", "isEyeOpen=true; isWaveOpen=true; helpUpgInMenuShows=true", 0 },
         { "openedUpgrades=zz m9 h4-2; newUpgradesClicked=q", "", 0 },
         { $"towerPointsRanks=0 900 0 700{Zeros(10)}", $"towerPointsRanks=500 900 400 700 500 600{Zeros(8)}", 0 },
     };

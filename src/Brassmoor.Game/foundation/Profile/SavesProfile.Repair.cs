@@ -17,6 +17,10 @@ public sealed partial class SavesProfile
         levelIndex = Math.Min(levelIndex, Utilites.TOTAL_LEVELS_ALL);
         towerPointsSpend = Math.Min(towerPointsSpend, totalTowerPoints() + towerPointsAdd);
         aniCompleteLevelPrevStars = Math.Min(aniCompleteLevelPrevStars, 3);
+
+        // The campaign's lessons open the eye, the wave and the airstrike in this order, and none of them comes again.
+        isWaveOpen |= isBombOpen;
+        isEyeOpen |= isWaveOpen;
         if (aniCompleteLevelIndex >= (aniCompleteLevelIsChallenge ? starsChallenge : stars).Count)
             (aniCompleteLevelShow, aniCompleteLevelIndex) = (false, 0);
 
