@@ -78,7 +78,7 @@ public sealed class SaveTests : IDisposable
         game.ToMainMenu();
         var profile = game.SavedProfile;
         Assert.Equal(("2", 0, 5, .7f, 1f, false), (profile.saveVersion, profile.rashCount1, profile.rashCount2, profile.musicVol, profile.soundVol, profile.aniCompleteLevelShow));
-        Assert.Equal([3, 0, 2, .. new int[17]], profile.stars);
+        Assert.Equal([3, 1, 2, .. new int[17]], profile.stars);
         Assert.Equal(["1"], profile.upgrSawsIndex);
         Assert.Equal((true, false, 25), (profile.getEnemyIsShow("CAR"), profile.getEnemyIsShow("FACTORY"), profile.enemyIsShow.Count));
         Assert.Contains("update process success", game.Log.Lines);
@@ -115,7 +115,7 @@ public sealed class SaveTests : IDisposable
         { "stars=3 2; starsChallenge=; achivGetted=true; enemyIsShow=",
           $"stars=3 2{Zeros(18)}; starsChallenge={Zeros(11)}; achivGetted={Earned}; enemyIsShow={Falses(25)}", 0 },
         { $"stars=3 0 3 0 7 -2{Zeros(30)}; starsChallenge=1 1 4{Zeros(20)}; achivGetted={Falses(40)}",
-          $"stars=3 0 3 0 3 0{Zeros(14)}; starsChallenge=1 1 1{Zeros(8)}; achivGetted={Earned}{Falses(10)}", 0 },
+          $"stars=3 1 3 1 3 0{Zeros(14)}; starsChallenge=1 1 1{Zeros(8)}; achivGetted={Earned}{Falses(10)}", 0 },
         { "rashCount1=-3; enemiesCount=-10; towerDamage=-1; towerPointsAdd=-5000; musicVol=NaN; soundVol=-INF",
           "rashCount1=0; enemiesCount=0; towerDamage=0; towerPointsAdd=0; musicVol=0.7; soundVol=0", 0 },
         { "enemyIsShowNames=UNIT1 UNIT1 DRAGON; enemyIsShow=true", $"enemyIsShowNames=UNIT1 UNIT1 DRAGON {OtherKinds}; enemyIsShow=true{Falses(26)}", 0 },

@@ -48,6 +48,10 @@ public sealed partial class SavesProfile
         }
         Pad(achivGetted, AchievementSlots);
 
+        // The campaign opens its levels one after another: one that was won shows that all before it were won too.
+        for (var i = stars.FindLastIndex(count => count > 0) - 1; i >= 0; i--)
+            stars[i] = Math.Max(stars[i], 1);
+
         // Points paid for an achievement show that it was earned; earning it again would pay it again, over the first payment.
         for (var i = 0; i < Achivements.TOTAL_ACHIEVEMENTS; i++)
             achivGetted[i] |= towerPointsAch[i] > 0;
