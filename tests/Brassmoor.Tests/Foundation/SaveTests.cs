@@ -71,6 +71,8 @@ public sealed class SaveTests : IDisposable
             <SavesProfile><saveVersion>1</saveVersion><rashCount1>-4</rashCount1><rashCount2>5</rashCount2><unknown/>
               <stars><int>9</int><int>x</int><int>2</int></stars><musicVol>loud</musicVol><soundVol>7</soundVol>
               <aniCompleteLevelShow>true</aniCompleteLevelShow><aniCompleteLevelIndex>99</aniCompleteLevelIndex>
+              <towerPointsSpend>99999</towerPointsSpend>
+              <upgrMachineGunIndex><string>1-2</string></upgrMachineGunIndex>
               <upgrSawsIndex><string>1</string><string>9-9</string><string>1</string></upgrSawsIndex>
               <enemyIsShowNames><string>UNIT1</string><string>CAR</string><string>HELI</string></enemyIsShowNames>
               <enemyIsShow><boolean>true</boolean><boolean>true</boolean></enemyIsShow></SavesProfile>
@@ -80,6 +82,10 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(("2", 0, 5, .7f, 1f, false), (profile.saveVersion, profile.rashCount1, profile.rashCount2, profile.musicVol, profile.soundVol, profile.aniCompleteLevelShow));
         Assert.Equal([3, 1, 2, .. new int[17]], profile.stars);
         Assert.Equal(["1"], profile.upgrSawsIndex);
+
+        // More was spent than could have been earned, and what comes back for "1-2" comes back on top of that.
+        Assert.Equal(["1"], profile.upgrMachineGunIndex);
+        Assert.Equal(200, profile.currentTowerPoints);
         Assert.Equal((true, false, 25), (profile.getEnemyIsShow("CAR"), profile.getEnemyIsShow("FACTORY"), profile.enemyIsShow.Count));
         Assert.Contains("update process success", game.Log.Lines);
     }

@@ -9,18 +9,22 @@ public sealed partial class SavesProfile
     public void Repair()
     {
         RepairLists();
-        RepairUpgrades();
         RepairSeenEnemies();
 
         foreach (var field in BinarySaver.Fields.Where(field => field.FieldType == typeof(int)))
             field.SetValue(this, Math.Clamp((int)field.GetValue(this)!, 0, MostInAll));
         levelIndex = Math.Min(levelIndex, Utilites.TOTAL_LEVELS_ALL);
-        towerPointsSpend = Math.Min(towerPointsSpend, totalTowerPoints() + towerPointsAdd);
         aniCompleteLevelPrevStars = Math.Min(aniCompleteLevelPrevStars, 3);
+
+        // Once the balance is in range, so that what comes back for upgrades is not taken again.
+        towerPointsSpend = Math.Min(towerPointsSpend, totalTowerPoints() + towerPointsAdd);
+        RepairUpgrades();
+        towerPointsSpend = Math.Max(towerPointsSpend, 0);
 
         // The campaign's lessons open the eye, the wave and the airstrike in this order, and none of them comes again.
         isWaveOpen |= isBombOpen;
         isEyeOpen |= isWaveOpen;
+
         if (aniCompleteLevelIndex >= (aniCompleteLevelIsChallenge ? starsChallenge : stars).Count)
             (aniCompleteLevelShow, aniCompleteLevelIndex) = (false, 0);
 
