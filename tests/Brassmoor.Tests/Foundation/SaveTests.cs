@@ -132,6 +132,7 @@ public sealed class SaveTests : IDisposable
         { "aniCompleteLevelShow=true; aniCompleteLevelIndex=15; aniCompleteLevelPrevStars=3", "", 0 },
         { "isEyeOpen=false; isWaveOpen=false; helpUpgInMenuShows=false; saveVersion=7", "isEyeOpen=true; isWaveOpen=true; helpUpgInMenuShows=true", 0 },
         { "openedUpgrades=zz m9 h4-2; newUpgradesClicked=q", "", 0 },
+        { "GDRP_SHOWN=false; helpHelloInMenuShows=false; helpShowNewCannons3=false", "GDRP_SHOWN=true; helpHelloInMenuShows=true", 0 },
         { $"towerPointsRanks=0 900 0 700{Zeros(10)}", $"towerPointsRanks=500 900 400 700 500 600{Zeros(8)}", 0 },
     };
 
@@ -196,6 +197,20 @@ public sealed class SaveTests : IDisposable
     /// <summary>Title, map, every node of every open tab of the laboratory, every page of the encyclopedia, a battle, and back.</summary>
     void WalkEverywhere()
     {
+        var menu = game.ToMainMenu();
+        if (!Saves.curSaves.GDRP_SHOWN)
+        {
+            game.Wait(1.5f);
+            game.Tap(menu.panelGDRP.btAgree);
+            game.Wait(1);
+        }
+        if (!Saves.curSaves.helpHelloInMenuShows)
+        {
+            game.Open(menu.btPlay, MainMenuState.MAP);
+            game.Wait(1.2f);
+            game.Tap(menu.map.btHelloOk);
+        }
+
         var map = game.SettleOnMap();
         var (lab, encyclopedia) = (map.panelUpgrade, map.panelEnc);
         game.Open(map.btLaboratory, MainMenuState.SHOP);
