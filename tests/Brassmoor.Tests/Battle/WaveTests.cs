@@ -59,8 +59,9 @@ public sealed class WaveTests
         const string Enemy = """<enemy name="unit1" delay="0" /></wave>""";
         using var game = Sandbox.Battle(
             Sandbox.LevelFile($"{Opening}<group><wave lifeTime='9' {ownBase}>{Enemy}<wave lifeTime='9'>{Enemy}</group>"),
-            new() { Profile = profile => profile.upgrTowerIndex = isUpgraded ? ["3-2"] : [] });
+            new() { Profile = profile => profile.upgrTowerIndex = isUpgraded ? ["2", "3-2"] : [] });
         var level = game.Find<Level>();
+        level.money = 100000;
         game.StartWaves();
         game.WaitUntil(() => level.waveIconLeft.Node.Active && level.waveIconLeft.getProgress() > .245f);
         game.Tap(level.waveIconLeft);

@@ -13,6 +13,9 @@ public sealed record GameOptions
     /// <summary>Texts that stand in for content files, by path: "levels/campaign/01.xml".</summary>
     public Dictionary<string, string> Files { get; init; } = [];
 
+    /// <summary>Stands in for reading the player's files, to play another program that holds one.</summary>
+    public Func<string, byte[]> ReadFile { get; init; } = File.ReadAllBytes;
+
     /// <summary>The calendar at the start; it runs on with the frames.</summary>
     public DateTime Date { get; init; } = new(2026, 3, 14, 10, 8, 0);
 }
