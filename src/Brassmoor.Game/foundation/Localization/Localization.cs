@@ -42,6 +42,10 @@ public static class Localization
         return text ?? key;
     }
 
+    /// <summary>A label and the figure after it. A full-width colon holds its own space, so the figure's is dropped.</summary>
+    public static string Labelled(string label, string figure) =>
+        label.EndsWith('：') && figure.StartsWith(' ') ? label + figure[1..] : label + figure;
+
     /// <summary>The component that localises a text.</summary>
     public static UILocalize Localized(this Text text) => text.Require<UILocalize>();
 

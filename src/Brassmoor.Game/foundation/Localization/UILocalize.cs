@@ -56,7 +56,7 @@ public sealed partial class UILocalize : Component
 
     public void OnLocalize()
     {
-        if (key.Length > 0) value = textLeft + Localization.Get(key) + textRight;
+        if (key.Length > 0) value = textLeft + Localization.Labelled(Localization.Get(key), textRight);
         else if (textMeshMirror.Exists()) textMeshMirror.Node.Active = false;
     }
 
