@@ -34,6 +34,20 @@ public sealed class LaboratoryTests : IDisposable
         Assert.Equal(["unlocked", "bought", "locked", "unlocked", "locked", "locked"], lab.buttonsUpgr.Select(node => node.state));
     }
 
+    [Theory]
+    [InlineData("English", "“Greased Hoists”")]
+    [InlineData("German", "„Geölte Winden“")]
+    [InlineData("French", "«\u00a0Treuils graissés\u00a0»")]
+    [InlineData("Japanese", "「油を差した揚弾機」")]
+    public void TheTowersUpgradesAreQuotedAsTheLanguageQuotesAndTheCannonsAreNot(string language, string title)
+    {
+        Enter(wins: 2, balance: 5000, language: language);
+        game.Tap(lab.btTower);
+        Assert.Equal(title, lab.textUpgradeName2.Value);
+        game.Tap(lab.btMG);
+        Assert.Equal(Localization.Get("Mg_1_Name_Short"), lab.textUpgradeName2.Value);
+    }
+
     [Fact]
     public void UndoTakesBackOnlyThisVisitsPurchasesAndDoneKeepsThem()
     {
@@ -182,10 +196,11 @@ public sealed class LaboratoryTests : IDisposable
         Assert.False(lab.bgUpgrade.Active);
     }
 
-    void Enter(int wins, int balance, bool isFirstVisit = false)
+    void Enter(int wins, int balance, bool isFirstVisit = false, string language = Localization.English)
     {
         game = new(new()
         {
+            Language = language,
             Profile = profile =>
             {
                 Profiles.Initiated(profile);

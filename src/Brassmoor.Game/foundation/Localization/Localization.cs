@@ -46,6 +46,9 @@ public static class Localization
     public static string Labelled(string label, string figure) =>
         label.EndsWith('：') && figure.StartsWith(' ') ? label + figure[1..] : label + figure;
 
+    /// <summary>The marks that the current language puts round a title, from the row "Quoted", whose "XXX" stands for it.</summary>
+    public static (string Open, string Close) QuoteMarks() => Get("Quoted").Split("XXX") is [var open, var close] ? (open, close) : ("“", "”");
+
     /// <summary>The component that localises a text.</summary>
     public static UILocalize Localized(this Text text) => text.Require<UILocalize>();
 

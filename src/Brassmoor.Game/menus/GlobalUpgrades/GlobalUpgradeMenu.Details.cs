@@ -34,7 +34,7 @@ public sealed partial class GlobalUpgradeMenu
         TowerIllustration.Node.Active = IsTowerTab;
         textUpgradeName1.Localized().textRight = $" {node.nDigits}:";
         textUpgradeName1.SetKey(Research.Kind);
-        textUpgradeName2.Localized().textLeft = textUpgradeName2.Localized().textRight = IsTowerTab ? "\"" : "";
+        (textUpgradeName2.Localized().textLeft, textUpgradeName2.Localized().textRight) = IsTowerTab ? Localization.QuoteMarks() : ("", "");
         if (IsTowerTab) DescribeTower(Upgrades.getUpgrade(pref, node.nDigits));
         else DescribeCannon(pref + node.nDigits);
     }
