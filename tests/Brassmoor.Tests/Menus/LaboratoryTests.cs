@@ -35,15 +35,15 @@ public sealed class LaboratoryTests : IDisposable
     }
 
     [Theory]
-    [InlineData("English", "“Greased Hoists”")]
-    [InlineData("German", "„Geölte Winden“")]
-    [InlineData("French", "«\u00a0Treuils graissés\u00a0»")]
-    [InlineData("Japanese", "「油を差した揚弾機」")]
-    public void TheTowersUpgradesAreQuotedAsTheLanguageQuotesAndTheCannonsAreNot(string language, string title)
+    [InlineData("English", "Tower research 1:", "“Greased Hoists”")]
+    [InlineData("German", "Turmforschung 1:", "„Geölte Winden“")]
+    [InlineData("French", "Recherche sur la tour 1\u00a0:", "«\u00a0Treuils graissés\u00a0»")]
+    [InlineData("Japanese", "塔の研究 1：", "「油を差した揚弾機」")]
+    public void TheTowersUpgradesAreQuotedAsTheLanguageQuotesAndTheCannonsAreNot(string language, string header, string title)
     {
         Enter(wins: 2, balance: 5000, language: language);
         game.Tap(lab.btTower);
-        Assert.Equal(title, lab.textUpgradeName2.Value);
+        Assert.Equal((header, title), (lab.textUpgradeName1.Value, lab.textUpgradeName2.Value));
         game.Tap(lab.btMG);
         Assert.Equal(Localization.Get("Mg_1_Name_Short"), lab.textUpgradeName2.Value);
     }

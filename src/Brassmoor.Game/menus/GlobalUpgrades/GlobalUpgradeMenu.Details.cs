@@ -32,7 +32,7 @@ public sealed partial class GlobalUpgradeMenu
 
         bgLineDamage.Active = bgLineAmmo.Active = bgLineFireSpeed.Active = bgLineDistance.Active = !IsTowerTab;
         TowerIllustration.Node.Active = IsTowerTab;
-        textUpgradeName1.Localized().textRight = $" {node.nDigits}:";
+        textUpgradeName1.Localized().textRight = $" {node.nDigits}{Localization.Get("Label_Colon")}";
         textUpgradeName1.SetKey(Research.Kind);
         (textUpgradeName2.Localized().textLeft, textUpgradeName2.Localized().textRight) = IsTowerTab ? Localization.QuoteMarks() : ("", "");
         if (IsTowerTab) DescribeTower(Upgrades.getUpgrade(pref, node.nDigits));
