@@ -75,10 +75,22 @@ public sealed class RankTests : IDisposable
         Assert.EndsWith(" 1500/2000", window.txtNextRank.Value);
     }
 
-    void Start(int held, int earned, Func<bool>? until = null)
+    [Theory]
+    [InlineData("English", 8)]
+    [InlineData("Japanese", 0)]
+    public void TheStoreyLimitStandsAfterItsLabelWithoutADoubleGap(string language, float gap)
+    {
+        Start(held: 0, earned: 200, () => map.mainMenu.state == MainMenuState.MAP && !map.isAnimation, language);
+        var storeys = map.panelRanksCurrent.panelMaxStoreys;
+        var labelEnd = storeys.txtMaxStoreys.Node.ToWorld(new(storeys.txtMaxStoreys.Bounds.Right, 0, 0)).X;
+        Assert.Equal(gap, storeys.txtMaxStoreysNumber.Node.WorldPosition.X - labelEnd, .01f);
+    }
+
+    void Start(int held, int earned, Func<bool>? until = null, string language = Localization.English)
     {
         game = new(new()
         {
+            Language = language,
             Files = { ["tables/ranks.xml"] = Table },
             Profile = profile =>
             {
