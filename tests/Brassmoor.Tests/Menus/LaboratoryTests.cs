@@ -35,15 +35,17 @@ public sealed class LaboratoryTests : IDisposable
     }
 
     [Theory]
-    [InlineData("English", "Tower research 1:", "“Greased Hoists”")]
-    [InlineData("German", "Turmforschung 1:", "„Geölte Winden“")]
-    [InlineData("French", "Recherche sur la tour 1\u00a0:", "«\u00a0Treuils graissés\u00a0»")]
-    [InlineData("Japanese", "塔の研究 1：", "「油を差した揚弾機」")]
-    public void TheTowersUpgradesAreQuotedAsTheLanguageQuotesAndTheCannonsAreNot(string language, string header, string title)
+    [InlineData("English", "Tower research 1:", "“Greased Hoists”", 10)]
+    [InlineData("German", "Turmforschung 1:", "„Geölte Winden“", 10)]
+    [InlineData("French", "Recherche sur la tour 1\u00a0:", "«\u00a0Treuils graissés\u00a0»", 10)]
+    [InlineData("Japanese", "塔の研究 1：", "「油を差した揚弾機」", 0)]
+    public void TheHeaderPunctuatesAsTheLanguageDoesAndQuotesOnlyTheTowersUpgrades(string language, string header, string title, float gap)
     {
         Enter(wins: 2, balance: 5000, language: language);
         game.Tap(lab.btTower);
+        game.Step();
         Assert.Equal((header, title), (lab.textUpgradeName1.Value, lab.textUpgradeName2.Value));
+        Assert.Equal(gap, lab.textUpgradeName2.Node.X - lab.textUpgradeName1.Node.X - lab.textUpgradeName1.Bounds.Width, .01f);
         game.Tap(lab.btMG);
         Assert.Equal(Localization.Get("Mg_1_Name_Short"), lab.textUpgradeName2.Value);
     }

@@ -44,7 +44,10 @@ public static class Localization
 
     /// <summary>A label and the figure after it. A full-width colon holds its own space, so the figure's is dropped.</summary>
     public static string Labelled(string label, string figure) =>
-        label.EndsWith('：') && figure.StartsWith(' ') ? label + figure[1..] : label + figure;
+        EndsWithWideColon(label) && figure.StartsWith(' ') ? label + figure[1..] : label + figure;
+
+    /// <summary>Whether a label ends in a full-width colon, which needs no gap after it.</summary>
+    public static bool EndsWithWideColon(string label) => label.EndsWith('：');
 
     /// <summary>The marks that the current language puts round a title, from the row "Quoted", whose "XXX" stands for it.</summary>
     public static (string Open, string Close) QuoteMarks() => Get("Quoted").Split("XXX") is [var open, var close] ? (open, close) : ("“", "”");
