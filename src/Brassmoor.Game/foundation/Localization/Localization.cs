@@ -49,9 +49,6 @@ public static class Localization
     /// <summary>Whether a label ends in a full-width colon, which needs no gap after it.</summary>
     public static bool EndsWithWideColon(string label) => label.EndsWith('：');
 
-    /// <summary>The marks that the current language puts round a title, from the row "Quoted", whose "XXX" stands for it.</summary>
-    public static (string Open, string Close) QuoteMarks() => Get("Quoted").Split("XXX") is [var open, var close] ? (open, close) : ("“", "”");
-
     /// <summary>The component that localises a text.</summary>
     public static UILocalize Localized(this Text text) => text.Require<UILocalize>();
 
