@@ -23,6 +23,9 @@ sealed unsafe class EventPump(Renderer renderer, World world)
                 case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.button <= 3:
                     Post(e.button.down ? InputEventKind.MouseDown : InputEventKind.MouseUp, e.button.button - 1, e.button.x, e.button.y);
                     break;
+                case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                    PostWheel(e.wheel);
+                    break;
                 case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(e.key.scancode, e.key.key) is { } key:
                     world.Input.Post(new(e.key.down ? InputEventKind.KeyDown : InputEventKind.KeyUp, (int)key));
                     break;
@@ -61,4 +64,9 @@ sealed unsafe class EventPump(Renderer renderer, World world)
     };
 
     void Post(InputEventKind kind, long code, float x, float y) => world.Input.Post(new(kind, code, new(x, world.ScreenSize.Y - y)));
+
+    // Where the system turns scrolling round, as for a touchpad's natural scrolling, it has already turned these
+    // figures; lists should follow the player's choice, so they are taken as they come.
+    void PostWheel(in SDL_MouseWheelEvent wheel) =>
+        world.Input.Post(new(InputEventKind.Wheel, 0, new(wheel.mouse_x, world.ScreenSize.Y - wheel.mouse_y), new(wheel.x, wheel.y)));
 }
