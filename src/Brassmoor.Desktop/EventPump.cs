@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Brassmoor.Desktop;
 
 /// <summary>Turns the window's events into the engine's.</summary>
-sealed unsafe class EventPump(Renderer renderer, World world)
+sealed unsafe class EventPump(Renderer renderer, World world, WindowMode mode)
 {
     public void Pump()
     {
@@ -25,6 +25,14 @@ sealed unsafe class EventPump(Renderer renderer, World world)
                     break;
                 case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                     PostWheel(e.wheel);
+                    break;
+
+                // The switch belongs to the window, so it works in every scene, and the game never sees the keys.
+                case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when WindowMode.IsSwitchKey(e.key):
+                    if (e.key.down && !e.key.repeat) mode.Switch();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                    mode.Follow(e.Type);
                     break;
                 case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(e.key.scancode, e.key.key) is { } key:
                     world.Input.Post(new(e.key.down ? InputEventKind.KeyDown : InputEventKind.KeyUp, (int)key));

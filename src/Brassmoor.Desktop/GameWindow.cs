@@ -24,8 +24,8 @@ sealed unsafe class GameWindow : IDisposable
     public void Run()
     {
         App.Start(world);
-        Show();
-        var (events, pacer, list) = (new EventPump(renderer, world), new FramePacer(), new DrawList());
+        var mode = Show();
+        var (events, pacer, list) = (new EventPump(renderer, world, mode), new FramePacer(), new DrawList());
         while (!world.IsQuitting)
         {
             var seconds = pacer.WaitForNextFrame(world.TargetFrameRate);
@@ -48,7 +48,7 @@ sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    void Show()
+    WindowMode Show()
     {
         var window = renderer.Window;
         var size = world.ScreenSize;
@@ -60,6 +60,9 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowPosition(window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
         SetIcon(window, world.Art.Atlas("icon").Pages[0]);
         SDL_ShowWindow(window);
+        var mode = new WindowMode(window, world.Preferences);
+        mode.Restore();
+        return mode;
     }
 
     static void SetIcon(SDL_Window* window, Texture icon)
