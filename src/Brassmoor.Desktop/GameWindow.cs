@@ -35,11 +35,16 @@ sealed unsafe class GameWindow : IDisposable
 
             // A frame that changes the scene is long anyway; left for later, the old scene would cost a frame of play.
             if (world.Scenes.Changes != scene) GC.Collect();
+            if (IsOutOfSight(renderer.Window)) continue;
             world.Draw(list, renderer.Sharpness);
             renderer.Textures.Follow(world, list);
             renderer.Present(list);
         }
     }
+
+    // The game goes on, but a window that nobody can see is not drawn: that would only take the player's processor.
+    static bool IsOutOfSight(SDL_Window* window) =>
+        (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
 
     public void Dispose()
     {
