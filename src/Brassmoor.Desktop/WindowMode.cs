@@ -13,7 +13,7 @@ sealed unsafe class WindowMode(SDL_Window* window, Preferences preferences)
 
     bool isFullscreen;
 
-    /// <summary>Where the window stood before it covered the screen by itself, which it does only where no one grants the request.</summary>
+    /// <summary>Where the window stood before it covered the screen by itself, which it does where nothing would grant the request.</summary>
     SDL_Rect? ownPlace;
 
     /// <summary>Takes up the player's last choice. The window should be showing at its own size, to come back to.</summary>
@@ -41,28 +41,34 @@ sealed unsafe class WindowMode(SDL_Window* window, Preferences preferences)
         isFullscreen = fullscreen;
         if (ownPlace is { } place)
         {
-            ownPlace = null;
-            SDL_SetWindowBordered(window, true);
-            SDL_SetWindowSize(window, place.w, place.h);
-            SDL_SetWindowPosition(window, place.x, place.y);
-            if (!fullscreen) return;
+            if (!fullscreen) UncoverScreen(place);
         }
-
-        var before = Place();
-        SDL_SetWindowFullscreen(window, fullscreen);
-
-        // Only a window manager grants the whole screen, and a bare X server has none; there the window covers it itself.
-        if (fullscreen && !SDL_SyncWindow(window)) CoverScreen(before);
+        else if (fullscreen && !WindowManager.IsPresent(window))
+        {
+            CoverScreen();
+        }
+        else
+        {
+            SDL_SetWindowFullscreen(window, fullscreen);
+        }
     }
 
-    void CoverScreen(SDL_Rect before)
+    void CoverScreen()
     {
         SDL_Rect screen;
         if (!SDL_GetDisplayBounds(SDL_GetDisplayForWindow(window), &screen)) return;
-        ownPlace = before;
+        ownPlace = Place();
         SDL_SetWindowBordered(window, false);
         SDL_SetWindowPosition(window, screen.x, screen.y);
         SDL_SetWindowSize(window, screen.w, screen.h);
+    }
+
+    void UncoverScreen(SDL_Rect place)
+    {
+        ownPlace = null;
+        SDL_SetWindowBordered(window, true);
+        SDL_SetWindowSize(window, place.w, place.h);
+        SDL_SetWindowPosition(window, place.x, place.y);
     }
 
     SDL_Rect Place()
