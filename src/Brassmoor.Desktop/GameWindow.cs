@@ -24,8 +24,8 @@ sealed unsafe class GameWindow : IDisposable
     public void Run()
     {
         App.Start(world);
-        Show();
-        var (events, pacer, list) = (new EventPump(renderer, world), new FramePacer(), new DrawList());
+        var mode = Show();
+        var (events, pacer, list) = (new EventPump(renderer, world, mode), new FramePacer(), new DrawList());
         while (!world.IsQuitting)
         {
             var seconds = pacer.WaitForNextFrame(world.TargetFrameRate);
@@ -35,11 +35,16 @@ sealed unsafe class GameWindow : IDisposable
 
             // A frame that changes the scene is long anyway; left for later, the old scene would cost a frame of play.
             if (world.Scenes.Changes != scene) GC.Collect();
+            if (IsOutOfSight(renderer.Window)) continue;
             world.Draw(list, renderer.Sharpness);
             renderer.Textures.Follow(world, list);
             renderer.Present(list);
         }
     }
+
+    // The game goes on, but a window that nobody can see is not drawn: that would only take the player's processor.
+    static bool IsOutOfSight(SDL_Window* window) =>
+        (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
 
     public void Dispose()
     {
@@ -48,7 +53,7 @@ sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    void Show()
+    WindowMode Show()
     {
         var window = renderer.Window;
         var size = world.ScreenSize;
@@ -60,6 +65,9 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowPosition(window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
         SetIcon(window, world.Art.Atlas("icon").Pages[0]);
         SDL_ShowWindow(window);
+        var mode = new WindowMode(window, world.Preferences);
+        mode.Restore();
+        return mode;
     }
 
     static void SetIcon(SDL_Window* window, Texture icon)

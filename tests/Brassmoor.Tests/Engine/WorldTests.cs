@@ -117,6 +117,23 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void TurnsOfTheWheelAddUpInOneFrameOnlyWhileThePointerStaysPut()
+    {
+        var (here, there) = (new Vector2(100, 100), new Vector2(300, 100));
+        foreach (var (at, notches) in new[] { (here, 1f), (here, 2f), (there, -1f), (there, .5f) })
+            World.Input.Post(new(InputEventKind.Wheel, 0, at, new(0, notches)));
+        World.Input.Post(new(InputEventKind.MouseDown, 0, there));
+
+        var frames = new List<string>();
+        for (var i = 0; i < 3; i++)
+        {
+            game.Step();
+            frames.Add($"{World.Input.Wheel.Y} at {World.Input.Pointer.X}, {(World.Input.WentDown() ? "down" : "up")}");
+        }
+        Assert.Equal(["3 at 100, up", "-0.5 at 300, up", "0 at 300, down"], frames);
+    }
+
+    [Fact]
     public void QuadsAreSortedByDepthAndNeighboursOfOneTextureAreOneDrawCall()
     {
         World.Add(Kit.Group("all", Kit.Picture("ui/coin").At(100, 0, -1), Kit.Picture("ui/lock"), Kit.Picture("shop/locked").At(-200, 0, 1), Kit.Picture("ui/coin").At(5000, 0)));
