@@ -19,8 +19,11 @@ public sealed partial class Level
     /// <summary>The time of the battlefield, all on it and the left console, which stands still while the battle is held by the pause menu or a lesson.</summary>
     public Clock fieldTime = null!;
 
-    /// <summary>The time of the tower, which a lesson leaves running so that cannons can be dragged while the battle is held.</summary>
-    public Clock towerTime = null!;
+    /// <summary>
+    /// The time of what the player handles, the tower and the wave icons, which only the pause menu holds: a lesson leaves it
+    /// running, so that cannons can be dragged and waves called while the battle is held.
+    /// </summary>
+    public Clock controlsTime = null!;
 
     public Node InstantiateObject(Template template) => World.Instantiate(template);
 
@@ -85,9 +88,9 @@ public sealed partial class Level
 
     void KeepFieldTime()
     {
-        (fieldTime, towerTime) = (Time.Follower(), Time.Follower());
+        (fieldTime, controlsTime) = (Time.Follower(), Time.Follower());
         scaleContainer.OwnClock = panelLeft.OwnClock = fieldTime;
-        World.Find("tower")!.OwnClock = towerTime;
+        World.Find("tower")!.OwnClock = waveIconLeft.Node.OwnClock = waveIconRight.Node.OwnClock = controlsTime;
     }
 
     // A ray that stands still in a pause falls silent, and sounds again when the battle goes on with the button held.

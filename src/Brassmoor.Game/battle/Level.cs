@@ -65,7 +65,7 @@ public sealed partial class Level : Component
             if (IsPause(value)) PauseField();
             else if (IsPause(_state)) resumeAnimations();
             _state = value;
-            (fieldTime.IsHeld, towerTime.IsHeld) = (IsPause(value), value == GameState.MENU);
+            (fieldTime.IsHeld, controlsTime.IsHeld) = (IsPause(value), value == GameState.MENU);
         }
     }
 
