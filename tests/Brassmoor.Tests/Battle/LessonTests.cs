@@ -151,7 +151,7 @@ public sealed class LessonTests
         game.StartWaves();
         game.WaitUntil(() => level.state == GameState.HELP);
 
-        // Beside the empty cannon the shaft is taken, and above it too: the one way out for the cannon in it is the lift.
+        // Beside the empty cannon the shaft is taken, and above it too: the quickest way out for the cannon in it is the lift.
         var help = level.helps;
         var space = help.arrow.Parent!;
         Assert.Equal((level.CellCenter(1, 1), level.CellCenter(0, 1)), (space.ToWorld(help.moveFrom).AsVector2(), space.ToWorld(help.moveTo).AsVector2()));
