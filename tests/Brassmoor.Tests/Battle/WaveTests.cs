@@ -42,11 +42,13 @@ public sealed class WaveTests
         Assert.Equal(5, game.WaitUntil(() => level.waveIconLeft.Node.Active), .05);
         Assert.Equal("Wave 2/2", level.txtWave.Value);
 
+        // The icon stands still in the pause like all else, so it is let arrive first; a tap on it then calls nothing.
+        game.Wait(2);
         game.Back();
         game.Wait(20);
         game.Tap(level.waveIconLeft);
         game.Back();
-        Assert.Equal(10, game.WaitUntil(() => level.enemies.Count == 2), .1);
+        Assert.Equal(8, game.WaitUntil(() => level.enemies.Count == 2), .1);
     }
 
     [Theory]

@@ -95,6 +95,33 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void AHeldClockStopsTheTweensRoutinesAndClipsUnderItAndLetsThemGoOnFromWhereTheyStood()
+    {
+        var held = World.Time.Follower();
+        var field = World.Add(new Node { OwnClock = held });
+        var (mover, clip) = (new Node(), Kit.Animated(true, new SpriteClip("two", [Kit.Frame("ui/coin"), Kit.Frame("ui/lock")], fps: 1.5f)));
+        field.Add(mover);
+        field.Add(clip);
+        mover.MoveXTo(100, 1).Eased(Ease.Linear).Then(() => calls.Add("tween"));
+        clip.Run(Later(1, "routine"));
+        World.Add(new Node()).MoveXTo(100, 1).Then(() => calls.Add("outside"));
+
+        game.Wait(.5f);
+        held.IsHeld = true;
+        var (x, progress, now) = (mover.X, clip.Progress, held.Now);
+        game.Wait(2);
+        Assert.Equal(["outside"], calls);
+        Assert.Equal((x, progress, now), (mover.X, clip.Progress, held.Now));
+
+        held.IsHeld = false;
+        game.Wait(.45f);
+        Assert.Equal(["outside"], calls);
+        game.Wait(.1f);
+        Assert.Equal(["outside", "routine", "tween"], calls);
+        Assert.True(clip.IsPlaying);
+    }
+
+    [Fact]
     public void AnimationEventsAreNeitherLostNorDoubledInLongFrames()
     {
         var clip = new Animation("loop", .04f, loop: true).Event(.02f, () => calls.Add("key"));
