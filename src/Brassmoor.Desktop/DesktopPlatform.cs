@@ -19,7 +19,7 @@ static class DesktopPlatform
         Calendar = () => DateTime.Now,
         OpenBrowser = address =>
         {
-            if (!SDL_OpenURL(address.AbsoluteUri)) log.Warning($"Cannot open {address}: {SDL_GetError()}");
+            if (!SDL_OpenURL(ShellTarget(address))) log.Warning($"Cannot open {address}: {SDL_GetError()}");
         },
         Store = App.NewLocalStore(),
         SavePicture = (list, path) => renderer.SavePicture(list, path),
@@ -27,7 +27,21 @@ static class DesktopPlatform
         Textures = renderer.Textures,
     };
 
-    public static string ContentFolder => Path.Combine(AppContext.BaseDirectory, "content");
+    public static string ContentFolder { get; } = FindContent(AppContext.BaseDirectory);
+
+    /// <summary>
+    /// The content beside the program, or else where a macOS bundle keeps it: the program in Contents/MacOS, the content in
+    /// Contents/Resources. Where there is neither, the place beside the program, for the message that it is missing.
+    /// </summary>
+    public static string FindContent(string programFolder)
+    {
+        string[] places = [Path.Combine(programFolder, "content"), Path.GetFullPath(Path.Combine(programFolder, "..", "Resources", "content"))];
+        return places.FirstOrDefault(Directory.Exists) ?? places[0];
+    }
+
+    // Handed a file URL, the Windows shell must undo its escapes, and under wine it fails to for a folder whose name holds a space or
+    // a letter outside ASCII. Handed the path, it has nothing to undo. Elsewhere the URL is what the desktop expects.
+    static string ShellTarget(Uri address) => address.IsFile && OperatingSystem.IsWindows() ? address.LocalPath : address.AbsoluteUri;
 
     static string UserFolder(Environment.SpecialFolder folder) => Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify);
 }

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Brassmoor.Desktop;
 
 /// <summary>Turns the window's events into the engine's.</summary>
-sealed unsafe class EventPump(Renderer renderer, World world)
+sealed unsafe class EventPump(Renderer renderer, World world, WindowMode mode)
 {
     public void Pump()
     {
@@ -22,6 +22,17 @@ sealed unsafe class EventPump(Renderer renderer, World world)
                     break;
                 case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.button <= 3:
                     Post(e.button.down ? InputEventKind.MouseDown : InputEventKind.MouseUp, e.button.button - 1, e.button.x, e.button.y);
+                    break;
+                case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                    PostWheel(e.wheel);
+                    break;
+
+                // The switch belongs to the window, so it works in every scene, and the game never sees the keys.
+                case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when WindowMode.IsSwitchKey(e.key):
+                    if (e.key.down && !e.key.repeat) mode.Switch();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                    mode.Follow(e.Type);
                     break;
                 case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(e.key.scancode, e.key.key) is { } key:
                     world.Input.Post(new(e.key.down ? InputEventKind.KeyDown : InputEventKind.KeyUp, (int)key));
@@ -61,4 +72,9 @@ sealed unsafe class EventPump(Renderer renderer, World world)
     };
 
     void Post(InputEventKind kind, long code, float x, float y) => world.Input.Post(new(kind, code, new(x, world.ScreenSize.Y - y)));
+
+    // Where the system turns scrolling round, as for a touchpad's natural scrolling, it has already turned these
+    // figures; lists should follow the player's choice, so they are taken as they come.
+    void PostWheel(in SDL_MouseWheelEvent wheel) =>
+        world.Input.Post(new(InputEventKind.Wheel, 0, new(wheel.mouse_x, world.ScreenSize.Y - wheel.mouse_y), new(wheel.x, wheel.y)));
 }

@@ -24,15 +24,19 @@ sealed unsafe class GameWindow : IDisposable
     public void Run()
     {
         App.Start(world);
-        Show();
-        var (events, pacer, list, collected) = (new EventPump(renderer, world), new FramePacer(), new DrawList(), 0);
+        var mode = Show();
+        var (events, pacer, list, collected) = (new EventPump(renderer, world, mode), new FramePacer(), new DrawList(), 0);
         while (!world.IsQuitting)
         {
             var seconds = pacer.WaitForNextFrame(world.TargetFrameRate);
             events.Pump();
             var scene = world.Scenes.Changes;
             world.Step(seconds);
-            renderer.Show(world, list);
+
+            // A window that nobody can see is not drawn, which would only take the player's processor; the pages of a scene
+            // on its way still go on to the card, with those of the last picture kept.
+            if (IsOutOfSight(renderer.Window)) renderer.Textures.Follow(world, list);
+            else renderer.Show(world, list);
 
             // What the old scene left is collected in the frame after the change, which then is not also the one that starts
             // the new scene; left for later, it would cost a frame of play.
@@ -44,6 +48,9 @@ sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    static bool IsOutOfSight(SDL_Window* window) =>
+        (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+
     public void Dispose()
     {
         speakers?.Dispose();
@@ -51,7 +58,7 @@ sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    void Show()
+    WindowMode Show()
     {
         var window = renderer.Window;
         var size = world.ScreenSize;
@@ -63,6 +70,9 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowPosition(window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
         SetIcon(window, world.Art.Atlas("icon").Pages[0]);
         SDL_ShowWindow(window);
+        var mode = new WindowMode(window, world.Preferences);
+        mode.Restore();
+        return mode;
     }
 
     static void SetIcon(SDL_Window* window, Texture icon)

@@ -1,4 +1,5 @@
 using Brassmoor.Desktop;
+using static SDL.SDL3;
 
 NativeHeap.ReturnLargeBlocks();
 _ = Precompiler.Start();
@@ -10,6 +11,13 @@ try
 }
 catch (Exception error) when (error is HostException or ContentException)
 {
-    Console.Error.WriteLine($"Brassmoor cannot run. {error.Message}");
+    Complain($"Brassmoor cannot run. {error.Message}");
     return 1;
+}
+
+// Started from a desktop, the game has no console that anyone reads, so the reason is also shown in a window of its own.
+static unsafe void Complain(string reason)
+{
+    Console.Error.WriteLine(reason);
+    SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Brassmoor", reason, null);
 }

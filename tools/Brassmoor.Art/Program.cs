@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Brassmoor.Art;
 using Brassmoor.Art.Fonts;
+using Brassmoor.Art.Icons;
 
 List<Sheet> sheets =
 [
@@ -14,6 +15,7 @@ switch (args)
 {
     case ["bake"]:
         Baker.Bake(sheets);
+        ProgramIcon.Bake();
         return 0;
 
     case ["show", var pattern, var path, .. var zoom]:
@@ -34,7 +36,8 @@ switch (args)
 
     default:
         Console.Error.WriteLine("""
-            bake                            paint what changed into artifacts/art
+            bake                            paint what changed into artifacts/art, and the program's icon into
+                                            artifacts/icons
             show PATTERN OUT.png [ZOOM]     a contact sheet of the frames whose "atlas/frame" begins with the
                                             regular expression, at ZOOM pixels a unit (2)
             """);

@@ -2,12 +2,16 @@ using System.Text;
 
 namespace Brassmoor.Engine;
 
-/// <summary>Small settings kept as "key=value" lines. What cannot be read counts as absent.</summary>
+/// <summary>Small settings kept as "key=value" lines, which a player may also edit. What cannot be read counts as absent.</summary>
 public sealed class Preferences(string path, ILog log)
 {
     Dictionary<string, string> Values => field ??= Read();
 
     public string Get(string key, string whenAbsent) => Values.GetValueOrDefault(key, whenAbsent);
+
+    public bool Get(string key, bool whenAbsent) => bool.TryParse(Get(key, ""), out var value) ? value : whenAbsent;
+
+    public void Set(string key, bool value) => Set(key, value ? "true" : "false");
 
     public void Set(string key, string value)
     {
@@ -23,7 +27,7 @@ public sealed class Preferences(string path, ILog log)
         {
             foreach (var line in File.Exists(path) ? File.ReadAllLines(path) : [])
                 if (line.Split('=', 2) is [var key, var value])
-                    values[key] = value;
+                    values[key.Trim()] = value.Trim();
         });
         return values;
     }

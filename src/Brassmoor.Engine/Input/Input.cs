@@ -3,7 +3,8 @@ namespace Brassmoor.Engine;
 /// <summary>
 /// The pointer, the touches and the keys as they stand in this frame. Events are queued, and a frame takes them only
 /// up to the first press or release, so that however fast they came the game sees each, at its own position.
-/// A held mouse button is also a touch, and the first finger is also the mouse.
+/// A turn of the wheel ends the take as well, unless the next turn comes at the same place, so that each goes to
+/// whatever was under the pointer when it came. A held mouse button is also a touch, and the first finger is also the mouse.
 /// </summary>
 public sealed class Input
 {
@@ -19,6 +20,9 @@ public sealed class Input
     public Vector2 Pointer { get; private set; } = new(-10000);
 
     public IReadOnlyList<Touch> Touches => touches;
+
+    /// <summary>How far the wheel has turned in this frame, in notches: y away from the player, x to the right.</summary>
+    public Vector2 Wheel { get; private set; }
 
     public bool IsHeld(int button = 0) => Has(heldButtons, button);
 
@@ -37,6 +41,7 @@ public sealed class Input
     internal void BeginFrame()
     {
         buttonsDown = buttonsUp = keysDown = keysUp = 0;
+        Wheel = default;
         for (var i = touches.Count - 1; i >= 0; i--)
             if (touches[i].Phase is TouchPhase.Ended or TouchPhase.Cancelled)
             {
@@ -51,16 +56,23 @@ public sealed class Input
         while (queue.TryDequeue(out var next))
         {
             Apply(next);
-            if (next.Kind is not (InputEventKind.MouseMove or InputEventKind.FingerMove)) break;
+            if (next.Kind is not (InputEventKind.MouseMove or InputEventKind.FingerMove) && !TurnGoesOn(next)) break;
         }
     }
 
+    bool TurnGoesOn(InputEvent turn) =>
+        turn.Kind == InputEventKind.Wheel && queue.TryPeek(out var next) && next.Kind == InputEventKind.Wheel && next.Position == turn.Position;
+
     void Apply(InputEvent input)
     {
-        var (kind, code, position) = input;
+        var (kind, code, position, notches) = input;
         switch (kind)
         {
             case InputEventKind.MouseMove: Move(MouseFinger, position); break;
+            case InputEventKind.Wheel:
+                Move(MouseFinger, position);
+                Wheel += notches;
+                break;
             case InputEventKind.MouseDown when code == 0: Press(MouseFinger, position); break;
             case InputEventKind.MouseUp when code == 0: Release(MouseFinger, position, TouchPhase.Ended); break;
             case InputEventKind.MouseDown or InputEventKind.MouseUp: SetButton((int)code, kind == InputEventKind.MouseDown); break;

@@ -8,6 +8,9 @@ public sealed record Platform
     /// <summary>Where the player's own files are kept.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>Reads one of the player's files whole. Another program may hold it for a moment.</summary>
+    public Func<string, byte[]> ReadFile { get; init; } = File.ReadAllBytes;
+
     public required string PicturesFolder { get; init; }
     public required ILog Log { get; init; }
     public required int Seed { get; init; }

@@ -35,7 +35,7 @@ sealed class TweenRunner(World world)
         for (int i = 0, count = running.Count; i < count; i++)
             try
             {
-                running[i].Advance(world.Time.Delta);
+                running[i].Advance(running[i].Target.Node.ClockIn(world).Delta);
             }
             catch (Exception error)
             {

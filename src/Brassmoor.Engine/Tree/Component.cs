@@ -37,7 +37,8 @@ public abstract class Component : IPlaced
     /// <summary>Among the components that start together, those with a higher number start later. Scene controllers raise it.</summary>
     protected internal virtual int StartOrder => 0;
 
-    protected Clock Time => World.Time;
+    /// <summary>The clock of its node, which may stand still while the world's goes on.</summary>
+    protected Clock Time => node is null ? World.Time : node.ClockIn(World);
     protected Input Input => World.Input;
     protected ILog Log => World.Log;
 
@@ -51,7 +52,8 @@ public abstract class Component : IPlaced
     public T Require<T>() where T : class => Node.Require<T>();
 
     /// <summary>Runs a routine up to its first wait and resumes it from then on. It ends when the node is deactivated.</summary>
-    public void Run(IEnumerable<Wait> routine) => World.Routines.Begin(this, routine);
+    /// <param name="clock">The clock that its waits are measured by, if not that of the node.</param>
+    public void Run(IEnumerable<Wait> routine, Clock? clock = null) => World.Routines.Begin(this, routine, clock);
 
     public void StopRoutines() => RoutineEra++;
 

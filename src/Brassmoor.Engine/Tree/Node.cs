@@ -36,10 +36,22 @@ public sealed partial class Node(string name = "") : IPlaced
     /// <summary>Whether the node is in the world with itself and all above it active.</summary>
     public bool IsLive { get; private set; }
 
+    /// <summary>The clock of this node and all under it that keep no clock of their own, if it is not that of its parent.</summary>
+    public Clock? OwnClock { get; set; }
+
     /// <summary>The names from the top of the tree down to this node.</summary>
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 
     Node IPlaced.Node => this;
+
+    /// <summary>The clock that this node keeps time by: its own, or the nearest one above it, or else the world's.</summary>
+    internal Clock ClockIn(World world)
+    {
+        for (var node = this; node is not null; node = node.parent)
+            if (node.OwnClock is { } clock)
+                return clock;
+        return world.Time;
+    }
 
     /// <summary>Makes another node the last child of this one, keeping its local placement.</summary>
     public void Add(Node child)

@@ -16,6 +16,15 @@ public sealed partial class Level
 
     public float shakeTime, shakePower = 2;
 
+    /// <summary>The time of the battlefield, all on it and the left console, which stands still while the battle is held by the pause menu or a lesson.</summary>
+    public Clock fieldTime = null!;
+
+    /// <summary>
+    /// The time of what the player handles, the tower and the wave icons, which only the pause menu holds: a lesson leaves it
+    /// running, so that cannons can be dragged and waves called while the battle is held.
+    /// </summary>
+    public Clock controlsTime = null!;
+
     public Node InstantiateObject(Template template) => World.Instantiate(template);
 
     public void DestroyObject(Node node) => node.Destroy();
@@ -75,6 +84,20 @@ public sealed partial class Level
     {
         if (shakeTime <= 0) (shakePower, shakeTime) = (power, time);
         else shakePower = MathF.Max(shakePower, power);
+    }
+
+    void KeepFieldTime()
+    {
+        (fieldTime, controlsTime) = (Time.Follower(), Time.Follower());
+        scaleContainer.OwnClock = panelLeft.OwnClock = fieldTime;
+        World.Find("tower")!.OwnClock = waveIconLeft.Node.OwnClock = waveIconRight.Node.OwnClock = controlsTime;
+    }
+
+    // A ray that stands still in a pause falls silent, and sounds again when the battle goes on with the button held.
+    void PauseField()
+    {
+        pauseAnimations();
+        tower?.stopEyeSound();
     }
 
     public void pauseAnimations()

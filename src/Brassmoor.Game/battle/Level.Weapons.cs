@@ -60,7 +60,7 @@ public sealed partial class Level
         rashCount2--;
         RecordUse(ref Saves.curSaves.waveCount, "superused_wave", CountsInStatistics);
         btWave.progress = 0;
-        Run(tower.startElectroWave());
+        tower.Run(tower.startElectroWave());
     }
 
     public void HandleBtBombonClick(object? sender, EventArgs e)
@@ -94,8 +94,6 @@ public sealed partial class Level
         {
             for (var i = 0; i < BombsInAPass; i++)
             {
-                // Bombs in the air stand still in a pause; the rest must wait too, or they would all land as one.
-                while (IsPause(_state)) yield return Wait.Frame;
                 var x = (FarthestBomb - BombSpacing * i) * (side == "left" ? -1 : 1);
                 new BulletBomb { side = side }.initialize(this, null, null, new(x, 0, 0), 0, false);
                 yield return Wait.Seconds(BombInterval);
@@ -182,6 +180,6 @@ public sealed partial class Level
     void CallAirstrike(string side)
     {
         rashCount3--;
-        Run(startBomb(side));
+        Run(startBomb(side), fieldTime);
     }
 }

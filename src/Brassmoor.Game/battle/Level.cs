@@ -62,9 +62,10 @@ public sealed partial class Level : Component
         {
             // A battle has one result: a card or window that closes late must not set it running again.
             if (HasResult) return;
-            if (IsPause(value)) pauseAnimations();
+            if (IsPause(value)) PauseField();
             else if (IsPause(_state)) resumeAnimations();
             _state = value;
+            (fieldTime.IsHeld, controlsTime.IsHeld) = (IsPause(value), value == GameState.MENU);
         }
     }
 
@@ -133,6 +134,7 @@ public sealed partial class Level : Component
 
     protected override void OnStart()
     {
+        KeepFieldTime();
         AdoptBackground();
         Utilites.initialize();
         FitScreen();

@@ -84,6 +84,7 @@ public abstract partial class Enemy
     {
         var floating = level.InstantiateObject(level.rastFactory.autoRemoveText).Require<AutoRemoveText>();
         floating.Node.SetParent(parent, keepWorldPlacement: false);
+        floating.Node.OwnClock = level.fieldTime;
         floating.textField.Font = floating.fonts[font];
         floating.color = color;
         floating.initialize(words, lifetime);

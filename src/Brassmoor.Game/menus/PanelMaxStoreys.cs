@@ -6,6 +6,9 @@ public sealed class PanelMaxStoreys : Component
     // How far the plate may slide back behind the medal.
     const float Tucked = 145;
 
+    // Between the label and its number; a full-width colon already ends in as much.
+    const float Gap = 8;
+
     [Wired] public Border bg = null!;
     [Wired] public Text txtMaxStoreys = null!, txtMaxStoreysNumber = null!;
 
@@ -15,7 +18,9 @@ public sealed class PanelMaxStoreys : Component
     {
         var spare = bg.Width - (txtMaxStoreys.Bounds.Width + 40 + txtMaxStoreysNumber.Bounds.Width);
         txtMaxStoreys.Node.X = MathF.Max(0, (spare - Tucked) / 2);
-        txtMaxStoreys.Require<SpriteFontAutoSize>().updateAnchors();
+        var caption = txtMaxStoreys.Require<SpriteFontAutoSize>();
+        caption.anchorOffsetRightX = Localization.EndsWithWideColon(txtMaxStoreys.Value) ? 0 : Gap;
+        caption.updateAnchors();
         bg.Node.X = -MathF.Min(spare, Tucked);
     }
 }

@@ -67,7 +67,9 @@ public sealed class PanelRanks : MapWindow
         NameRank();
         Open(mainMenu, MainMenuState.LEVEL_UP, () =>
         {
-            (Saves.curSaves.towerPointsRanks[curRangsIndex], isPaid) = (addTP, true);
+            // An entry behind a gap in the ranks has been counted already: a second payment must not lower it.
+            var awards = Saves.curSaves.towerPointsRanks;
+            (awards[curRangsIndex], isPaid) = (Math.Max(awards[curRangsIndex], addTP), true);
             Saves.save();
         });
     }

@@ -9,6 +9,7 @@ public sealed partial class Tower
     const float PlainHealth = 350;
 
     const int MostSparks = 4;
+    const float DustTime = 3;
 
     [Wired] public Node healthGlow = null!, cornerLeftGlow = null!, cornerRightGlow = null!;
     [Wired] public Template particlesDestr = null!;
@@ -42,7 +43,7 @@ public sealed partial class Tower
         var x = Utilites.randomNumber(10, 40) * (en.side == "left" ? -1 : 1);
         var (foot, from, to) = StrikeHeights(en, top);
         var y = Math.Clamp(foot + Utilites.randomNumber(from, to), 0, top);
-        Node.Add(level.rastFactory.instRicoshet1Small.Build().At(x, y, -5).With(new AutoRemoveObject { onComplete = onRicoshetRemove }));
+        Node.Add(Struck(level.rastFactory.instRicoshet1Small.Build().At(x, y, -5).With(new AutoRemoveObject { onComplete = onRicoshetRemove })));
     }
 
     public void onRicoshetRemove() => ricoshetCount--;
@@ -79,15 +80,28 @@ public sealed partial class Tower
         var step = DamageOf(floor) + 1;
         WallsOf(floor).gotoAndStop(step + 1);
         var mark = floor.Child($"destr{step}").Position;
-        floor.Add(level.rastFactory.instRicoshet4.Build().At(mark.X, mark.Y, mark.Z - 1).With(new AutoRemoveObject()));
+        floor.Add(Struck(level.rastFactory.instRicoshet4.Build().At(mark.X, mark.Y, mark.Z - 1).With(new AutoRemoveObject())));
 
-        var dust = particlesDestr.Build().At(mark.X, mark.Y, mark.Z);
+        var dust = Struck(particlesDestr.Build().At(mark.X, mark.Y, mark.Z));
         floor.Add(dust);
         foreach (var particles in dust.All<Particles>())
             particles.Play();
-        After(3, dust.Destroy);
+        Run(Settle(dust), level.fieldTime);
         level.shake(2, 200);
         SoundManager.playTowerDestruction();
+    }
+
+    // What the enemies' fire does to the tower keeps the battle's time, and stands still while a lesson holds the battle.
+    Node Struck(Node effect)
+    {
+        effect.OwnClock = level.fieldTime;
+        return effect;
+    }
+
+    static IEnumerable<Wait> Settle(Node dust)
+    {
+        yield return Wait.Seconds(DustTime);
+        dust.Destroy();
     }
 
     static int DamageOf(Node floor) => WallsOf(floor).currentFrame - 1;

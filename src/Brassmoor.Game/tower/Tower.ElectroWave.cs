@@ -28,7 +28,7 @@ public sealed partial class Tower
         for (var sent = 0; sent < WavesPerCharge; sent++)
         {
             while (level.state != GameState.GAME)
-                yield return Wait.Seconds(1);
+                yield return Wait.Frame;
             Run(addElectroWave());
             yield return Wait.Seconds(WaveBeat);
         }

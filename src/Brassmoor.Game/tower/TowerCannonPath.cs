@@ -25,9 +25,7 @@ public sealed class TowerCannonPath : Component
         clearPath();
         if (from == to) return null;
 
-        List<Cell> route = [from];
-        while (route[^1] != to)
-            route.Add(NextTowards(route[^1], to));
+        var route = Route(tower.cells, from, to);
         Show(route);
         shown = (from, to, [.. route.SelectMany(cell => new[] { cell.row, cell.col })]);
         return shown.Value.Path;
@@ -60,11 +58,17 @@ public sealed class TowerCannonPath : Component
         }
     }
 
-    /// <summary>Storeys are joined only by the shaft, so there is just one way between two cells and nothing to search for.</summary>
-    Cell NextTowards(Cell at, Cell goal) =>
-        at.row == goal.row ? tower.cells[at.row][at.col + Math.Sign(goal.col - at.col)]
-        : at.col != Tower.ShaftCol ? tower.cells[at.row][Tower.ShaftCol]
-        : tower.cells[at.row + Math.Sign(goal.row - at.row)][at.col];
+    /// <summary>The cells from one to another, both included.</summary>
+    /// <remarks>Storeys are joined only by the shaft, so there is just one way between two cells and nothing to search for.</remarks>
+    public static List<Cell> Route(List<List<Cell>> cells, Cell from, Cell to)
+    {
+        List<Cell> route = [from];
+        for (var at = from; at != to; route.Add(at))
+            at = at.row == to.row ? cells[at.row][at.col + Math.Sign(to.col - at.col)]
+                : at.col != Tower.ShaftCol ? cells[at.row][Tower.ShaftCol]
+                : cells[at.row + Math.Sign(to.row - at.row)][at.col];
+        return route;
+    }
 
     void Show(List<Cell> route)
     {

@@ -47,6 +47,18 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void ThePauseMenuAsksItsQuestionsInThePlayersLanguage()
+    {
+        TapAndWait(level.btPause);
+        TapAndWait(level.panelMenu.btQuit);
+        Assert.Equal("Are You really want\nto quit ?", level.panelYesNo.txtQuestion.Value);
+        TapAndWait(level.panelYesNo.btNo);
+        Localization.language = "German";
+        TapAndWait(level.panelMenu.btRestart);
+        Assert.Equal("Wollen Sie das Level\nwirklich neu starten?", level.panelYesNo.txtQuestion.Value);
+    }
+
+    [Fact]
     public void ThePauseMenuSetsTheVolumesAndReturnsToTheStateItFound()
     {
         level.state = GameState.HELP;

@@ -138,6 +138,40 @@ public sealed class LessonTests
     }
 
     [Fact]
+    public void TheHandMakesRoomInAFullShaftThroughTheLiftAndPointsOnlyAtFreeCells()
+    {
+        using var game = Sandbox.Battle(Sandbox.LevelFile(money: 0), new() { Profile = profile => profile.upgrMachineGunIndex.Add("2") });
+        var (level, pupil) = (game.Find<Level>(), new Pupil(game));
+        var cannon = level.Place("m1", 1, 0);
+        foreach (var (row, col) in new[] { (1, 1), (1, 2), (2, 0), (2, 1), (2, 2) })
+            level.Place("m1", row, col);
+        level.tower.setFloorsCount(3);
+        cannon.bulletsCounter = 1;
+        level.Spawn("unit1", "left", x: -300);
+        game.StartWaves();
+        game.WaitUntil(() => level.state == GameState.HELP);
+
+        // Beside the empty cannon the shaft is taken, and above it too: the quickest way out for the cannon in it is the lift.
+        var help = level.helps;
+        var space = help.arrow.Parent!;
+        Assert.Equal((level.CellCenter(1, 1), level.CellCenter(0, 1)), (space.ToWorld(help.moveFrom).AsVector2(), space.ToWorld(help.moveTo).AsVector2()));
+        pupil.BeforeObeying = _ =>
+        {
+            // A hand that is a frame behind a cannon on its way points from the cell that the cannon has just left.
+            if (CellAt(help.moveFrom).state == Cell.OCCUPIED) Assert.Equal(Cell.FREE, CellAt(help.moveTo).state);
+        };
+        pupil.PlayUntil(() => Saves.curSaves.helpReloadShows, seconds: 10);
+        Assert.Equal((GameState.GAME, 1), (level.state, cannon.cell.col));
+
+        level.money = 50000;
+        pupil.PlayUntil(() => Saves.curSaves.helpUpgShows, seconds: 20);
+        Assert.Equal((GameState.GAME, 1), (level.state, cannon.upgradeInd));
+
+        Cell CellAt(Vector3 point) => level.tower.cells.SelectMany(row => row)
+            .MinBy(cell => Vector2.Distance(level.CellCenter(cell.row, cell.col), space.ToWorld(point).AsVector2()))!;
+    }
+
+    [Fact]
     public void ARestartInMidLessonBeginsTheLessonsAfresh()
     {
         using var game = Start(1, out var level);

@@ -54,7 +54,7 @@ public sealed class LevelFileTests
     [Fact]
     public void UpgradesRaiseHealthThresholdsAndMoneyButNotInAChallenge()
     {
-        var options = new GameOptions { Profile = profile => profile.upgrTowerIndex = ["2", "4-1"] };
+        var options = new GameOptions { Profile = profile => profile.upgrTowerIndex = ["1", "2", "3-1", "4-1"] };
         var file = Sandbox.LevelFile($"<settings {Settings} />{Sandbox.NoEnemies}", money: 5000);
         foreach (var (isChallenge, expected) in new[] { (false, (420f, 420f, 336, 6000, true)), (true, (140f, 350f, 280, 5000, false)) })
         {

@@ -42,11 +42,13 @@ public sealed class WaveTests
         Assert.Equal(5, game.WaitUntil(() => level.waveIconLeft.Node.Active), .05);
         Assert.Equal("Wave 2/2", level.txtWave.Value);
 
+        // The icon stands still in the pause like all else, so it is let arrive first; a tap on it then calls nothing.
+        game.Wait(2);
         game.Back();
         game.Wait(20);
         game.Tap(level.waveIconLeft);
         game.Back();
-        Assert.Equal(10, game.WaitUntil(() => level.enemies.Count == 2), .1);
+        Assert.Equal(8, game.WaitUntil(() => level.enemies.Count == 2), .1);
     }
 
     [Theory]
@@ -59,8 +61,9 @@ public sealed class WaveTests
         const string Enemy = """<enemy name="unit1" delay="0" /></wave>""";
         using var game = Sandbox.Battle(
             Sandbox.LevelFile($"{Opening}<group><wave lifeTime='9' {ownBase}>{Enemy}<wave lifeTime='9'>{Enemy}</group>"),
-            new() { Profile = profile => profile.upgrTowerIndex = isUpgraded ? ["3-2"] : [] });
+            new() { Profile = profile => profile.upgrTowerIndex = isUpgraded ? ["2", "3-2"] : [] });
         var level = game.Find<Level>();
+        level.money = 100000;
         game.StartWaves();
         game.WaitUntil(() => level.waveIconLeft.Node.Active && level.waveIconLeft.getProgress() > .245f);
         game.Tap(level.waveIconLeft);

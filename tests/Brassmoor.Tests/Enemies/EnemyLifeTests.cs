@@ -110,6 +110,56 @@ public sealed class EnemyLifeTests : IDisposable
         Assert.True(level.health < health || secondsOnTheField < 1, "Those in place fire again");
     }
 
+    [Theory, InlineData(GameState.MENU), InlineData(GameState.HELP)]
+    public void TheDyingAndTheirBlastsStandStillInAPauseAndEndAfterIt(GameState pause)
+    {
+        string[] heavy = ["tank1", "tank3", "tank4", "walker1", "walker2", "airship"];
+        var dying = heavy.Select((name, i) => level.Spawn(name, Sides[i % 2], (i % 2 == 0 ? -1 : 1) * (260 + 30 * i))).ToList();
+        game.Wait(1);
+        foreach (var enemy in dying)
+            enemy.health = 0;
+        game.Wait(.15f);
+
+        // An airship leaves at once, and its wreck falls in its place.
+        List<Node> remains = [.. dying.Where(enemy => enemy.Exists()).Select(enemy => enemy.Node), .. Wrecks()];
+        Assert.Equal(heavy.Length, remains.Count);
+        Assert.NotEmpty(Blasts());
+
+        if (pause == GameState.MENU) game.Back();
+        else level.state = pause;
+        game.Wait(1);
+        var picture = Field(pause);
+        game.Wait(2);
+        Assert.Equal(picture, Field(pause));
+        Assert.All(remains, remain => Assert.True(remain.Exists()));
+
+        if (pause == GameState.MENU) game.Back();
+        else level.state = GameState.GAME;
+        game.WaitUntil(() => !remains.Exists(remain => remain.Exists()) && Blasts().Count == 0, seconds: 8);
+    }
+
+    List<Node> Blasts() => [.. level.scaleContainer.All<AutoRemoveObject>().Select(blast => blast.Node)];
+
+    List<Node> Wrecks() => [.. level.scaleContainer.All<AirshipDie>().Select(piece => piece.Node.Parent!).Distinct()];
+
+    /// <summary>How the battlefield and the console look, and the tower too unless a lesson holds the battle and leaves it running.</summary>
+    /// <remarks>The tower's clock tells the real time, which goes on in a pause.</remarks>
+    List<string> Field(GameState pause)
+    {
+        var tower = level.tower;
+        Node[] clock = [tower.arrow_hours, tower.arrow_minute, tower.arrow_second];
+        return
+        [
+            .. from root in new[] { level.scaleContainer, level.panelLeft }
+               from visual in root.All<Visual>()
+               let node = visual.Node
+               where !clock.Contains(node) && (pause == GameState.MENU || !IsWithin(node, tower.Node))
+               select $"{node.Path} {(visual as Sprite)?.Frame.Name}{(visual as Text)?.Value} {node.WorldPosition} {node.WorldRotation} {visual.Color} {visual.Scale}",
+        ];
+
+        static bool IsWithin(Node node, Node root) => node == root || (node.Parent is { } parent && IsWithin(parent, root));
+    }
+
     static string Looks(Enemy enemy) => $"{enemy.Node.Name} {enemy.health} " + string.Join(' ',
         enemy.Node.All<Sprite>().Select(sprite => $"{sprite.Frame.Name}{sprite.Node.Position.AsVector2()}{sprite.Node.Rotation}"));
 

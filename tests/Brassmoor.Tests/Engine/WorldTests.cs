@@ -95,6 +95,33 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void AHeldClockStopsTheTweensRoutinesAndClipsUnderItAndLetsThemGoOnFromWhereTheyStood()
+    {
+        var held = World.Time.Follower();
+        var field = World.Add(new Node { OwnClock = held });
+        var (mover, clip) = (new Node(), Kit.Animated(true, new SpriteClip("two", [Kit.Frame("ui/coin"), Kit.Frame("ui/lock")], fps: 1.5f)));
+        field.Add(mover);
+        field.Add(clip);
+        mover.MoveXTo(100, 1).Eased(Ease.Linear).Then(() => calls.Add("tween"));
+        clip.Run(Later(1, "routine"));
+        World.Add(new Node()).MoveXTo(100, 1).Then(() => calls.Add("outside"));
+
+        game.Wait(.5f);
+        held.IsHeld = true;
+        var (x, progress, now) = (mover.X, clip.Progress, held.Now);
+        game.Wait(2);
+        Assert.Equal(["outside"], calls);
+        Assert.Equal((x, progress, now), (mover.X, clip.Progress, held.Now));
+
+        held.IsHeld = false;
+        game.Wait(.45f);
+        Assert.Equal(["outside"], calls);
+        game.Wait(.1f);
+        Assert.Equal(["outside", "routine", "tween"], calls);
+        Assert.True(clip.IsPlaying);
+    }
+
+    [Fact]
     public void AnimationEventsAreNeitherLostNorDoubledInLongFrames()
     {
         var clip = new Animation("loop", .04f, loop: true).Event(.02f, () => calls.Add("key"));
@@ -114,6 +141,23 @@ public sealed class WorldTests : IDisposable
                 World.Input.Post(new(kind, 0, World.MainCamera!.WorldToScreen(buttons[i % 2].Node.Position)));
         game.Step(40);
         Assert.Equal(Enumerable.Range(0, 20).Select(i => i % 2 == 0 ? "-100" : "100"), calls);
+    }
+
+    [Fact]
+    public void TurnsOfTheWheelAddUpInOneFrameOnlyWhileThePointerStaysPut()
+    {
+        var (here, there) = (new Vector2(100, 100), new Vector2(300, 100));
+        foreach (var (at, notches) in new[] { (here, 1f), (here, 2f), (there, -1f), (there, .5f) })
+            World.Input.Post(new(InputEventKind.Wheel, 0, at, new(0, notches)));
+        World.Input.Post(new(InputEventKind.MouseDown, 0, there));
+
+        var frames = new List<string>();
+        for (var i = 0; i < 3; i++)
+        {
+            game.Step();
+            frames.Add($"{World.Input.Wheel.Y} at {World.Input.Pointer.X}, {(World.Input.WentDown() ? "down" : "up")}");
+        }
+        Assert.Equal(["3 at 100, up", "-0.5 at 300, up", "0 at 300, down"], frames);
     }
 
     [Fact]

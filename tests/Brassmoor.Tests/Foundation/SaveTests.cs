@@ -71,6 +71,8 @@ public sealed class SaveTests : IDisposable
             <SavesProfile><saveVersion>1</saveVersion><rashCount1>-4</rashCount1><rashCount2>5</rashCount2><unknown/>
               <stars><int>9</int><int>x</int><int>2</int></stars><musicVol>loud</musicVol><soundVol>7</soundVol>
               <aniCompleteLevelShow>true</aniCompleteLevelShow><aniCompleteLevelIndex>99</aniCompleteLevelIndex>
+              <towerPointsSpend>99999</towerPointsSpend>
+              <upgrMachineGunIndex><string>1-2</string></upgrMachineGunIndex>
               <upgrSawsIndex><string>1</string><string>9-9</string><string>1</string></upgrSawsIndex>
               <enemyIsShowNames><string>UNIT1</string><string>CAR</string><string>HELI</string></enemyIsShowNames>
               <enemyIsShow><boolean>true</boolean><boolean>true</boolean></enemyIsShow></SavesProfile>
@@ -78,10 +80,102 @@ public sealed class SaveTests : IDisposable
         game.ToMainMenu();
         var profile = game.SavedProfile;
         Assert.Equal(("2", 0, 5, .7f, 1f, false), (profile.saveVersion, profile.rashCount1, profile.rashCount2, profile.musicVol, profile.soundVol, profile.aniCompleteLevelShow));
-        Assert.Equal([3, 0, 2, .. new int[17]], profile.stars);
+        Assert.Equal([3, 1, 2, .. new int[17]], profile.stars);
         Assert.Equal(["1"], profile.upgrSawsIndex);
+
+        // More was spent than could have been earned, and what comes back for "1-2" comes back on top of that.
+        Assert.Equal(["1"], profile.upgrMachineGunIndex);
+        Assert.Equal(200, profile.currentTowerPoints);
         Assert.Equal((true, false, 25), (profile.getEnemyIsShow("CAR"), profile.getEnemyIsShow("FACTORY"), profile.enemyIsShow.Count));
         Assert.Contains("update process success", game.Log.Lines);
+    }
+
+    // The fields that a walk through the screens may change, and the tower points spent, which the rows check by their refund.
+    static readonly string[] Changing = ["active", "levelIndex", "openedUpgrades", "newUpgradesClicked", "aniCompleteLevelShow", "towerPointsSpend"];
+
+    static readonly string OtherKinds = string.Join(' ', Enum.GetNames<EnemyType>().Skip(1));
+
+    // The achievements of the profile, each with its points.
+    static readonly int[] Achievements = [0, 2, 3, 7, 15, 16, 17];
+    static readonly string Earned = string.Join(' ', Enumerable.Range(0, 30).Select(i => Achievements.Contains(i) ? "true" : "false"));
+
+    /// <summary>
+    /// Hand edits of a profile half way through the campaign, written "field=value; list=item item": what replaces the
+    /// file's own elements, what must differ from the edit after a walk through every screen (all else stands as edited),
+    /// and the tower points paid back for purchases that cannot stand.
+    /// </summary>
+    public static TheoryData<string, string, int> HandEditedProfiles => new()
+    {
+        { "", "", 0 },
+
+        // Improvements out of order, marks without the mark before them, keys that do not exist or come twice.
+        { "upgrMachineGunIndex=1 1-2", "upgrMachineGunIndex=1", 300 },
+        { "upgrHeavyGunIndex=2-3 1 2 2-1 3-1", "upgrHeavyGunIndex=1 2 2-1 3-1", 400 },
+        { "upgrSawsIndex=1 4-1 4-1-1 3-2", "upgrSawsIndex=1", 3600 + 400 + 3000 },
+        { "upgrTowerIndex=4-2 2 3-1", "upgrTowerIndex=2", 4000 + 600 },
+        { "upgrLightningIndex=1 1 9-9 1-1 x", "upgrLightningIndex=1 1-1", 0 },
+        { "upgrMachineGunIndex=; upgrHeavyGunIndex=; upgrLightningIndex=; upgrSawsIndex=",
+          "upgrMachineGunIndex=1; upgrHeavyGunIndex=1; upgrLightningIndex=1; upgrSawsIndex=1", 0 },
+
+        // Lists too short and too long, and values out of range.
+        { "stars=3 2; starsChallenge=; achivGetted=true; enemyIsShow=",
+          $"stars=3 2{Zeros(18)}; starsChallenge={Zeros(11)}; achivGetted={Earned}; enemyIsShow={Falses(25)}", 0 },
+        { $"stars=3 0 3 0 7 -2{Zeros(30)}; starsChallenge=1 1 4{Zeros(20)}; achivGetted={Falses(40)}",
+          $"stars=3 1 3 1 3 0{Zeros(14)}; starsChallenge=1 1 1{Zeros(8)}; achivGetted={Earned}{Falses(10)}", 0 },
+        { "rashCount1=-3; enemiesCount=-10; towerDamage=-1; towerPointsAdd=-5000; musicVol=NaN; soundVol=-INF",
+          "rashCount1=0; enemiesCount=0; towerDamage=0; towerPointsAdd=0; musicVol=0.7; soundVol=0", 0 },
+        { "enemyIsShowNames=UNIT1 UNIT1 DRAGON; enemyIsShow=true", $"enemyIsShowNames=UNIT1 UNIT1 DRAGON {OtherKinds}; enemyIsShow=true{Falses(26)}", 0 },
+
+        // Indices past the last level, a medal owed for a level that was not won, and flags that contradict each other.
+        { "levelIndex=99; aniCompleteLevelShow=true; aniCompleteLevelIndex=40", "aniCompleteLevelIndex=0", 0 },
+        { "aniCompleteLevelShow=true; aniCompleteLevelIsChallenge=true; aniCompleteLevelIndex=10; aniCompleteLevelPrevStars=-4", "aniCompleteLevelPrevStars=0", 0 },
+        { "aniCompleteLevelShow=true; aniCompleteLevelIndex=15; aniCompleteLevelPrevStars=3", "", 0 },
+        { "isEyeOpen=false; isWaveOpen=false; helpUpgInMenuShows=false; saveVersion=7", "isEyeOpen=true; isWaveOpen=true; helpUpgInMenuShows=true", 0 },
+        { "openedUpgrades=zz m9 h4-2; newUpgradesClicked=q", "", 0 },
+        { "GDRP_SHOWN=false; helpHelloInMenuShows=false; helpShowNewCannons3=false", "GDRP_SHOWN=true; helpHelloInMenuShows=true", 0 },
+        { $"towerPointsRanks=0 900 0 700{Zeros(10)}", $"towerPointsRanks=500 900 400 700 500 600{Zeros(8)}", 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(HandEditedProfiles))]
+    public void AHandEditedProfileNeverStopsTheGameAndLosesNothingThatWasEarned(string edit, string expected, int refund)
+    {
+        var halfWay = new SavesProfile();
+        halfWay.clear();
+        Profiles.HalfWay(halfWay);
+        foreach (var achievement in Achievements)
+            (halfWay.achivGetted[achievement], halfWay.towerPointsAch[achievement]) = (true, 400);
+        halfWay.isAndroidChannelSent = true;
+        var file = XDocument.Load(new MemoryStream(BinarySaver.Write(halfWay)));
+        Edit(file, edit);
+        file.Save(Saves.saveName);
+        var spent = (int)file.Root!.Element("towerPointsSpend")!;
+
+        WalkEverywhere();
+
+        Edit(file, expected.Length > 0 ? expected : edit);
+        var saved = XDocument.Load(Saves.saveName).Root!;
+        Assert.Equal(spent - refund, (int)saved.Element("towerPointsSpend")!);
+        foreach (var element in file.Root.Elements().Where(element => !Changing.Contains(element.Name.LocalName)))
+            Assert.Equal(element.ToString(), saved.Element(element.Name)?.ToString());
+    }
+
+    static string Zeros(int count) => string.Concat(Enumerable.Repeat(" 0", count));
+
+    static string Falses(int count) => string.Concat(Enumerable.Repeat(" false", count));
+
+    static void Edit(XDocument file, string edits)
+    {
+        foreach (var edit in edits.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        {
+            var (name, value) = (edit[..edit.IndexOf('=')], edit[(edit.IndexOf('=') + 1)..]);
+            var type = typeof(SavesProfile).GetField(name)!.FieldType;
+            var item = type.IsGenericType ? type.GenericTypeArguments[0] : null;
+            var itemName = item == typeof(int) ? "int" : item == typeof(bool) ? "boolean" : "string";
+            file.Root!.Element(name)!.ReplaceWith(item is null
+                ? new XElement(name, value)
+                : new XElement(name, value.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(part => new XElement(itemName, part))));
+        }
     }
 
     [Fact]
@@ -98,5 +192,60 @@ public sealed class SaveTests : IDisposable
         profile.resetUpgrades();
         Assert.Equal(0, profile.towerPointsSpend);
         Assert.Equal(["1"], profile.upgrMachineGunIndex);
+    }
+
+    /// <summary>Title, map, every node of every open tab of the laboratory, every page of the encyclopedia, a battle, and back.</summary>
+    void WalkEverywhere()
+    {
+        var menu = game.ToMainMenu();
+        if (!Saves.curSaves.GDRP_SHOWN)
+        {
+            game.Wait(1.5f);
+            game.Tap(menu.panelGDRP.btAgree);
+            game.Wait(1);
+        }
+        if (!Saves.curSaves.helpHelloInMenuShows)
+        {
+            game.Open(menu.btPlay, MainMenuState.MAP);
+            game.Wait(1.2f);
+            game.Tap(menu.map.btHelloOk);
+        }
+
+        var map = game.SettleOnMap();
+        var (lab, encyclopedia) = (map.panelUpgrade, map.panelEnc);
+        game.Open(map.btLaboratory, MainMenuState.SHOP);
+        if (!Saves.curSaves.helpUpgInMenuShows)
+        {
+            game.Tap(lab.buttonsUpgr[1]);
+            game.WaitUntil(() => Saves.curSaves.helpUpgInMenuShows);
+        }
+        foreach (var tab in new[] { lab.btTower, lab.btMG, lab.btHG, lab.btEG, lab.btSG }.Where(tab => tab.Enabled))
+        {
+            game.Tap(tab);
+            foreach (var node in lab.buttonsUpgr)
+                game.Tap(node);
+        }
+        game.Open(lab.btDone, MainMenuState.MAP);
+
+        game.Open(map.btEnc, MainMenuState.ENCICLOPEDIA);
+        foreach (var tab in new[] { encyclopedia.btCannons, encyclopedia.btHelp, encyclopedia.btEnemies })
+        {
+            game.Tap(tab);
+            game.Wait(1.2f);
+        }
+        game.Open(encyclopedia.btBack, MainMenuState.MAP);
+
+        game.Open(map.buttons[0], MainMenuState.BRIEFING);
+        game.Tap(map.panelBriefing.btPlay);
+        game.WaitForScene("game");
+        game.Wait(2);
+        var level = game.Find<Level>();
+        game.Back();
+        game.Wait(.5f);
+        game.Tap(level.panelMenu.btQuit);
+        game.Wait(.5f);
+        game.Tap(level.panelYesNo.btYes);
+        game.WaitForScene("main menu");
+        game.SettleOnMap();
     }
 }

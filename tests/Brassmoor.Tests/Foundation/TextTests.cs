@@ -66,6 +66,20 @@ public sealed class TextTests
         Assert.Equal(expected, WordWrap.Wrap(text, font, font.Measure(expected.Split('\n')[0].AsSpan(0, 7)) + .01f, anywhere));
     }
 
+    // A particle or an inflection stays with its word, and a katakana word stays whole, unless nothing else fits.
+    [Theory]
+    [InlineData("Japanese", 8, "どうか足もとを忘れぬように。", "どうか足もとを\n忘れぬように。")]
+    [InlineData("Japanese", 10, "重砲は気球に手が出せんので、電撃を持たせよう。", "重砲は気球に手が\n出せんので、電撃を\n持たせよう。")]
+    [InlineData("Japanese", 8, "ここではタワーポイントが長く続く強みに変わる。", "ここでは\nタワーポイントが\n長く続く強みに\n変わる。")]
+    [InlineData("Japanese", 5, "ノコギリ砲をもっと買いたまえ。", "ノコギリ\n砲をもっと\n買い\nたまえ。")]
+    [InlineData("Simplified Chinese", 7, "每次命中的伤害都要先减去装甲值。", "每次命中的伤害\n都要先减去\n装甲值。")]
+    public void EastAsianLinesBreakBetweenWords(string language, int ems, string text, string expected)
+    {
+        using var game = Start();
+        var font = Fonts.Get(Fonts.Reading, language);
+        Assert.Equal(expected, WordWrap.Wrap(text, font, font.Measure(text.AsSpan(0, 1)) * ems + .01f, true));
+    }
+
     [Fact]
     public void ATextShrinksToFitButNeverBelowHalf()
     {

@@ -91,6 +91,47 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(["1"], events);
     }
 
+    [Theory]
+    [InlineData(new[] { -1f }, 0, -260)]
+    [InlineData(new[] { -1f, -1f }, 0, -620)]
+    [InlineData(new[] { -1f, -1f, -1f, -1f, -1f, -1f }, 0, -900)]
+    [InlineData(new[] { 1f }, 0, 100)]
+    [InlineData(new[] { -1f }, 200, 0)]
+    public void ANotchMovesAListByAStepAsASwipeWouldAndNeverPastAnEnd(float[] notches, float y, float stop)
+    {
+        var list = new Shelf(events) { buttons = [.. Enumerable.Range(0, 5).Select(i => Kit.TapArea(300, 200).At(i * 360, 0).Named($"{i}"))] };
+        Add(list.Holding(list.buttonsContainer = Kit.Group("row", list.buttons.Select(button => button.Node))));
+        var start = list.buttonsContainer.X;
+        foreach (var notch in notches)
+            game.Wheel(new(0, y), notch);
+        var first = list.buttonsContainer.X;
+
+        var seen = new List<float>();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            game.Step();
+            seen.Add(list.buttonsContainer.X);
+        }
+        Assert.Equal(stop, list.buttonsContainer.X);
+        Assert.InRange(seen.Min(), list.minX, list.maxX);
+        Assert.True(notches.Length > 1 || MathF.Abs(first - start) < 180, "a notch eases in rather than jumping");
+        Assert.Empty(events);
+    }
+
+    [Fact]
+    public void ANotchSendsAPanelOnAndItGoesBackToItsOwnPace()
+    {
+        SlidePanel Panel(float left) => new() { animY = true, minDownPos = new(left), maxDownPos = new(left + 200), deafultSpeed = new(0, 60), state = SlidePanel.Scrolling };
+        var (turned, aside) = (Panel(-100), Panel(200));
+        Add(Kit.Group("panels", turned, aside));
+        game.Wheel(new(0, 0), -1);
+        game.WaitUntil(() => turned.state == SlidePanel.Scrolling);
+        game.Wait(1);
+
+        // Nearly a step: the coast is over once it has slowed to the panel's own pace.
+        Assert.InRange(turned.Node.Y - aside.Node.Y, 70, 100);
+    }
+
     [Fact]
     public void ADraggedPanelGoesBackToItsOwnPace()
     {

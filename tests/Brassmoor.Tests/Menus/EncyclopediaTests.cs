@@ -56,6 +56,20 @@ public sealed class EncyclopediaTests : IDisposable
     }
 
     [Fact]
+    public void ANotchOfTheWheelMovesTheReelUnderThePointerByOnePoster()
+    {
+        var reel = page.Enemies;
+        var (start, middle) = (reel.buttonsContainer.X, reel.buttonsContainer.WorldPosition.AsVector2());
+        game.Wheel(middle, -1);
+        game.Wait(2);
+        Assert.Equal(start - PanelEncContainerEnemies.Pitch, reel.buttonsContainer.X);
+
+        game.Wheel(reel.txtDescr.Node.WorldPosition.AsVector2(), -1);
+        game.Wait(2);
+        Assert.Equal(start - PanelEncContainerEnemies.Pitch, reel.buttonsContainer.X);
+    }
+
+    [Fact]
     public void ResearchOpensCannonCellsAtOnce()
     {
         string[] Open() => [.. page.Cannons.buttons.Where(cell => cell.Enabled).Select(cell => cell.Node.Name)];

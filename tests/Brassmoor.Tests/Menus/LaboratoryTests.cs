@@ -34,6 +34,22 @@ public sealed class LaboratoryTests : IDisposable
         Assert.Equal(["unlocked", "bought", "locked", "unlocked", "locked", "locked"], lab.buttonsUpgr.Select(node => node.state));
     }
 
+    [Theory]
+    [InlineData("English", "Tower research 1:", "“Greased Hoists”", 10)]
+    [InlineData("German", "Turmforschung 1:", "„Geölte Winden“", 10)]
+    [InlineData("French", "Recherche sur la tour 1\u00a0:", "«\u00a0Treuils graissés\u00a0»", 10)]
+    [InlineData("Japanese", "塔の研究 1：", "「油を差した揚弾機」", 0)]
+    public void TheHeaderPunctuatesAsTheLanguageDoesAndQuotesOnlyTheTowersUpgrades(string language, string header, string title, float gap)
+    {
+        Enter(wins: 2, balance: 5000, language: language);
+        game.Tap(lab.btTower);
+        game.Step();
+        Assert.Equal((header, title), (lab.textUpgradeName1.Value, lab.textUpgradeName2.Value));
+        Assert.Equal(gap, lab.textUpgradeName2.Node.X - lab.textUpgradeName1.Node.X - lab.textUpgradeName1.Bounds.Width, .01f);
+        game.Tap(lab.btMG);
+        Assert.Equal(Localization.Get("Mg_1_Name_Short"), lab.textUpgradeName2.Value);
+    }
+
     [Fact]
     public void UndoTakesBackOnlyThisVisitsPurchasesAndDoneKeepsThem()
     {
@@ -182,10 +198,11 @@ public sealed class LaboratoryTests : IDisposable
         Assert.False(lab.bgUpgrade.Active);
     }
 
-    void Enter(int wins, int balance, bool isFirstVisit = false)
+    void Enter(int wins, int balance, bool isFirstVisit = false, string language = Localization.English)
     {
         game = new(new()
         {
+            Language = language,
             Profile = profile =>
             {
                 Profiles.Initiated(profile);

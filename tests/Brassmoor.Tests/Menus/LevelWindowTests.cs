@@ -64,9 +64,25 @@ public sealed class LevelWindowTests
             game.Back();
             game.WaitForMode(MAP);
         }
-        Assert.Equal(("Tower health: 70", "Cannons: 4", "Charges: 0"),
+        Assert.Equal(("Tower health: 70%", "Cannons: 4", "Charges: 0"),
             (panel.txtTowerHealth.Value, panel.txtMaxCannons.Value, panel.txtCharges.Value));
         Assert.Equal((650, true, false), (LevelChallengeSettings.towerPoints, panel.spComplete.Active, panel.rewardContainer.Active));
+    }
+
+    // Japanese and Chinese close up their words and leave no gap after a full-width colon.
+    [Theory]
+    [InlineData("Japanese", "lightning machinegun", "機関銃と電撃砲", "塔の耐久：70%", "砲の数：4")]
+    [InlineData("Simplified Chinese", "saws", "仅可购买：飞锯炮", "高塔生命：70%", "火炮数：4")]
+    [InlineData("Korean", "machinegun saws lightning", "구매 불가: 중포", "탑 체력: 70%", "포 개수: 4")]
+    [InlineData("German", "heavygun", "Nur Haubitzen", "Leben des Turms: 70\u00a0%", "Geschütze: 4")]
+    public void ChallengeRulesAreSetAsTheLanguageSetsThem(string language, string kinds, string cannons, string health, string count)
+    {
+        using var game = new GameDriver(new() { Profile = Profiles.HalfWay, Language = language });
+        var map = game.SettleOnMap();
+        var panel = map.panelChallenge;
+        panel.levelsChallengeText[0] = new("fixture", Challenge(kinds));
+        game.Open(map.buttons[Utilites.TOTAL_LEVELS_ALL], CHALLENGE);
+        Assert.Equal((cannons, health, count), (panel.txtCannonsType.Value, panel.txtTowerHealth.Value, panel.txtMaxCannons.Value));
     }
 
     [Theory]

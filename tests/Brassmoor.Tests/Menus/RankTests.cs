@@ -75,10 +75,26 @@ public sealed class RankTests : IDisposable
         Assert.EndsWith(" 1500/2000", window.txtNextRank.Value);
     }
 
-    void Start(int held, int earned, Func<bool>? until = null)
+    [Theory]
+    [InlineData("English", 8, 15)]
+    [InlineData("Japanese", 0, 0)]
+    public void TheStoreyLimitAndTheRankStandAfterTheirLabelsWithoutADoubleGap(string language, float storeysGap, float rankGap)
+    {
+        Start(held: 0, earned: 200, () => map.mainMenu.state == MainMenuState.MAP && !map.isAnimation, language);
+        var storeys = map.panelRanksCurrent.panelMaxStoreys;
+        var labelEnd = storeys.txtMaxStoreys.Node.ToWorld(new(storeys.txtMaxStoreys.Bounds.Right, 0, 0)).X;
+        Assert.Equal(storeysGap, storeys.txtMaxStoreysNumber.Node.WorldPosition.X - labelEnd, .01f);
+
+        game.Open(map.panelRanksCurrent.mcCurrentRank, MainMenuState.STATISTIC);
+        var window = map.panelRanksCurrent.panelStatistic;
+        Assert.Equal(rankGap, window.txtRank.Node.X - window.textRank.Node.X, .01f);
+    }
+
+    void Start(int held, int earned, Func<bool>? until = null, string language = Localization.English)
     {
         game = new(new()
         {
+            Language = language,
             Files = { ["tables/ranks.xml"] = Table },
             Profile = profile =>
             {

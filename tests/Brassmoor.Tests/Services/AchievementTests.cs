@@ -96,6 +96,28 @@ public sealed class AchievementTests
         game.WaitUntil(() => page.mainMenu.state == MainMenuState.MAP);
     }
 
+    [Fact]
+    public void ARollOfTheWheelTurnsOnePageAndNoneBeyondTheFirst()
+    {
+        using var game = new GameDriver(new() { Profile = Profiles.HalfWay });
+        var page = game.OpenMap().panelAchievements;
+        game.Tap(page.mainMenu.map.btAch);
+        game.Wait(1.5f);
+
+        var middle = page.Node.WorldPosition.AsVector2();
+        game.Wheel(middle, 1);
+        game.Wait(1.1f);
+        Assert.Equal(0, page.buttons.X);
+        game.Wheel(middle, -1);
+        game.Wheel(middle, -1);
+        game.Wheel(middle, -1);
+        game.Wait(1.1f);
+        Assert.Equal(-1000, page.buttons.X);
+        game.Wheel(page.slideLimitYTop.WorldPosition.AsVector2() + new Vector2(0, 20), -1);
+        game.Wait(1.1f);
+        Assert.Equal(-1000, page.buttons.X);
+    }
+
     static Case Counted(Where where, int threshold, Action<SavesProfile, int> set) =>
         new(where, _ => set(Saves.curSaves, threshold - 1), _ => set(Saves.curSaves, threshold));
 

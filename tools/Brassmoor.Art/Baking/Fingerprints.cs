@@ -22,13 +22,16 @@ public sealed partial class Fingerprints
                [.. Word().Matches(text).Select(match => match.Value)]),
     ];
 
-    public string Of(Sheet sheet)
+    public string Of(Sheet sheet) => Of(sheet.GetType(), sheet.Inputs);
+
+    /// <summary>Of whatever the code of <paramref name="maker"/> makes, beside the shared sources and what they mention.</summary>
+    public string Of(Type maker, string inputs = "")
     {
-        var used = sources.Where(source => source.IsShared || source.Declares.Contains(sheet.GetType().Name)).ToList();
+        var used = sources.Where(source => source.IsShared || source.Declares.Contains(maker.Name)).ToList();
         for (var i = 0; i < used.Count; i++)
             used.AddRange([.. sources.Except(used).Where(source => source.Declares.Any(used[i].Mentions.Contains))]);
 
-        var text = string.Concat(sources.Intersect(used).Select(source => source.Text)) + sheet.Inputs;
+        var text = string.Concat(sources.Intersect(used).Select(source => source.Text)) + inputs;
         return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)))[..16];
     }
 

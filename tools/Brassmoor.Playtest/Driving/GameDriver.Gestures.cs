@@ -40,6 +40,9 @@ public sealed partial class GameDriver
 
     public void Release() => Send(new(InputEventKind.MouseUp, 0, World.Input.Pointer));
 
+    /// <summary>Turns the wheel with the pointer at a point: a positive turn is away from the player.</summary>
+    public void Wheel(Vector2 point, float notches) => Send(new(InputEventKind.Wheel, 0, OnScreen(point), new(0, notches)));
+
     /// <summary>One event of a finger: down, move, up or cancel.</summary>
     public void Finger(InputEventKind kind, int finger, Vector2 point) => Send(new(kind, finger, OnScreen(point)));
 

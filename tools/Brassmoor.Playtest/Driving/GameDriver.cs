@@ -54,6 +54,7 @@ public sealed partial class GameDriver : IDisposable
         {
             Content = new StandInContent(options.Files),
             DataFolder = DataFolder,
+            ReadFile = options.ReadFile,
             PicturesFolder = DataFolder,
             Log = Log,
             Seed = options.Seed,

@@ -16,6 +16,9 @@ public sealed record GameOptions
     /// <summary>The pages of the real renderer, which a new scene then waits for as it does in the window.</summary>
     public ITextureHost? Textures { get; init; }
 
+    /// <summary>Stands in for reading the player's files, to play another program that holds one.</summary>
+    public Func<string, byte[]> ReadFile { get; init; } = File.ReadAllBytes;
+
     /// <summary>The calendar at the start; it runs on with the frames.</summary>
     public DateTime Date { get; init; } = new(2026, 3, 14, 10, 8, 0);
 }

@@ -70,6 +70,11 @@ sealed class BattlePage : IGalleryPage
         game.Tap(level.panelMenu.btRestart);
         game.Wait(.7f);
         gallery.Shot(game, name + "-question");
+        game.Tap(level.panelYesNo.btNo);
+        game.Wait(.7f);
+        game.Tap(level.panelMenu.btQuit);
+        game.Wait(.7f);
+        gallery.Shot(game, name + "-quit-question");
 
         static void Veteran(SavesProfile profile)
         {

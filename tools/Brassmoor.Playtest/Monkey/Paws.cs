@@ -21,6 +21,7 @@ public sealed class Paws(GameDriver game, Random random)
         < 27 => TwoFingers(),
         < 30 => TapInHaste(),
         < 32 => BackWhileHolding(),
+        < 34 => Wheel(),
         < 55 when here.Level is { state: GameState.GAME or GameState.HELP, tower.cannons: [_, ..] } level => MoveCannon(level),
         _ => Tap(Aim(), times: 1),
     };
@@ -77,6 +78,16 @@ public sealed class Paws(GameDriver game, Random random)
         var origin = here.Level is { } level && random.Next(2) == 0 ? At(level.CellCenter(0, Tower.ShaftCol), "the lift") : Anywhere();
         var way = random.Pick([Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY]);
         return Drag(origin, new(origin.OnScreen + 200 * way, $"{way}"), seconds: .1f);
+    }
+
+    /// <summary>A roll of a few notches, which come together and so reach the game in one frame.</summary>
+    string Wheel()
+    {
+        var (spot, notches) = (random.Next(2) == 0 ? Aim() : Anywhere(), random.Next(1, 4) * (random.Next(2) * 2 - 1));
+        for (var i = 0; i < Math.Abs(notches); i++)
+            game.World.Input.Post(new(InputEventKind.Wheel, 0, spot.OnScreen, new(0, Math.Sign(notches))));
+        game.Step(2);
+        return $"wheel {notches:+0;-0} at {spot}";
     }
 
     string TwoFingers()

@@ -73,9 +73,9 @@ public sealed class GameMenu : Component
         if (IsOpen && !Level.isChallenge) panelShopGame.show(level);
     }
 
-    public void HandleBtQuitonClick(object? sender, EventArgs e) => Ask("Are You really want\nto quit ?", quit);
+    public void HandleBtQuitonClick(object? sender, EventArgs e) => Ask("Quit_Battle_Question", quit);
 
-    public void HandleBtRestartonClick(object? sender, EventArgs e) => Ask("Are You really want\nto restart level ?", restart);
+    public void HandleBtRestartonClick(object? sender, EventArgs e) => Ask("Restart_Question", restart);
 
     public void quit(object? sender, EventArgs e)
     {
@@ -116,12 +116,12 @@ public sealed class GameMenu : Component
         sounds.audioSrcSounds.Volume = Saves.curSaves.soundVol = sliderSound.val;
     }
 
-    void Ask(string question, EventHandler answer)
+    void Ask(string questionKey, EventHandler answer)
     {
         if (!IsOpen) return;
         hideQuestion(this, EventArgs.Empty);
         level.panelYesNo.show();
         level.panelYesNo.btYes.onClick += answer;
-        level.panelYesNo.txtQuestion.Value = question;
+        level.panelYesNo.txtQuestion.SetKey(questionKey);
     }
 }

@@ -79,35 +79,17 @@ public sealed partial class HintPanels
         if (target.col != Shaft) cannonGhost.addGhost(CannonInfo.CodeOf(cannon.type, 0)[..1], target.row, target.col);
     }
 
-    /// <summary>Guides a cannon to a cell, first clearing away any cannon that stands in its way.</summary>
-    void GuideRoute(Cannon cannon, Cell target, float angle = HandAngle)
-    {
-        for (var row = Math.Min(cannon.cell.row, target.row); row <= Math.Max(cannon.cell.row, target.row); row++)
-            if (Tower.getCannonByCell(row, Shaft) is { } other && other != cannon && WayOut(other) is { } aside)
-            {
-                GuideDrag(other, aside);
-                return;
-            }
-        GuideDrag(cannon, target, angle);
-    }
+    /// <summary>Guides a cannon to a cell, first clearing away what stands in its way. False when the tower has no room for that.</summary>
+    bool GuideRoute(Cannon cannon, Cell target, float angle = HandAngle) =>
+        Guide(TowerMoves.Towards(Tower.cells, Tower.floorsCount, cannon.cell, target), cannon, angle);
 
-    /// <summary>The nearest place to fire from that a cannon in the shaft can reach without meeting another.</summary>
-    Cell? WayOut(Cannon cannon)
-    {
-        foreach (var step in (ReadOnlySpan<int>)[1, -1])
-            for (var row = cannon.cell.row; row >= 0 && row <= Tower.floorsCount; row += step)
-            {
-                var storey = Tower.cells[row];
-                if (storey[Shaft].state != 0 && storey[Shaft] != cannon.cell) break;
-                if (row > 0 && storey[Right].state == 0) return storey[Right];
-                if (row > 0 && storey[Left].state == 0) return storey[Left];
-            }
-        return null;
-    }
+    void GuideOutOfShaft(Cannon cannon) => Guide(TowerMoves.ToShelf(Tower.cells, Tower.floorsCount, cannon.cell), cannon, HandAngle);
 
-    void GuideOutOfShaft(Cannon cannon)
+    bool Guide(TowerMoves.Move? move, Cannon cannon, float angle)
     {
-        if ((WayOut(cannon) ?? FreeCell(1, Right) ?? FreeCell(1, Left)) is { } shelf) GuideRoute(cannon, shelf);
+        if (move is not { From: var from, To: var to } || Tower.getCannonByCell(from.row, from.col) is not { } mover) return false;
+        GuideDrag(mover, to, mover == cannon ? angle : HandAngle);
+        return true;
     }
 
     /// <summary>Leads to a button of the build menu: clear the lift, open the menu, press the button.</summary>

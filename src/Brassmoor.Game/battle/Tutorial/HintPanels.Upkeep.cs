@@ -13,12 +13,9 @@ public sealed partial class HintPanels
             showHint(Hint.Reload);
         }
         if (!IsOn(Hint.Reload)) return;
-        if (IsOutside(reloadCannon!))
-        {
-            GuideRoute(reloadCannon!, Tower.cells[reloadCannon!.cell.row][Shaft]);
-            return;
-        }
-        reloadCannon!.updateState();
+        var cannon = reloadCannon!;
+        if (!IsOutside(cannon)) cannon.updateState();
+        else if (GuideRoute(cannon, Tower.cells[cannon.cell.row][Shaft])) return;
         Release();
         Saves.curSaves.helpReloadShows = true;
     }
@@ -36,20 +33,17 @@ public sealed partial class HintPanels
 
         var (menu, cannon) = (level.bottomMenuUpgr, upgrCannon!);
         var isRefused = menu.cannon == cannon && menu.state == BottomUpgradeMenu.OPEN && !menu.btUpgrade1.AcceptsClicks;
-        if (isRefused || !Cannons.Contains(cannon) || Cannons.Exists(static other => other.upgradeInd > 0))
-        {
-            Release();
-            (Saves.curSaves.helpUpgShows, buyMenuShow) = (true, true);
-        }
-        else if (cannon.isPodval)
+        var isDone = isRefused || !Cannons.Contains(cannon) || Cannons.Exists(static other => other.upgradeInd > 0);
+        if (!isDone && cannon.isPodval)
         {
             StopHand();
             RaiseArrow(Hint.Upgrade, .5f);
             setArrowPosToBuyBt(menu.btUpgrade1);
         }
-        else
+        else if (isDone || !GuideRoute(cannon, Lift))
         {
-            GuideRoute(cannon, Lift);
+            Release();
+            (Saves.curSaves.helpUpgShows, buyMenuShow) = (true, true);
         }
     }
 

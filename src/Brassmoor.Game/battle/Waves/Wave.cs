@@ -127,6 +127,7 @@ public sealed class Wave
         text.initialize($"+ ${bonus}", BonusTextTime);
         (text.textField.Font, text.textField.Scale, text.color) = (text.fonts[BonusFont], new(BonusTextScale), BonusColor);
         text.Node.SetParent(icon.Parent);
+        text.Node.OwnClock = Battle.fieldTime;
         text.At(icon.X + (side == "left" ? BonusTextOffset : -BonusTextOffset), icon.Y + BonusTextOffset, icon.Z - 1);
     }
 }

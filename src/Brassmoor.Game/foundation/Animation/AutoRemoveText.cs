@@ -1,6 +1,6 @@
 namespace Brassmoor.Game;
 
-/// <summary>A floating text that rises and fades. Its times are battle milliseconds.</summary>
+/// <summary>A floating text that rises and fades. Its times are milliseconds of its node's clock, so it waits out a pause.</summary>
 public sealed class AutoRemoveText : Component
 {
     const float RisePerMs = .025f;
@@ -23,9 +23,10 @@ public sealed class AutoRemoveText : Component
 
     protected override void OnStep()
     {
-        time -= Level.deltaTime;
+        var ms = Time.Delta * 1000;
+        time -= ms;
         textField.Alpha = time / totalTime;
-        Node.Y += Level.deltaTime * RisePerMs;
+        Node.Y += ms * RisePerMs;
         if (time <= 0) Node.Destroy();
     }
 }

@@ -42,6 +42,13 @@ public static class Localization
         return text ?? key;
     }
 
+    /// <summary>A label and the figure after it. A full-width colon holds its own space, so the figure's is dropped.</summary>
+    public static string Labelled(string label, string figure) =>
+        EndsWithWideColon(label) && figure.StartsWith(' ') ? label + figure[1..] : label + figure;
+
+    /// <summary>Whether a label ends in a full-width colon, which needs no gap after it.</summary>
+    public static bool EndsWithWideColon(string label) => label.EndsWith('：');
+
     /// <summary>The component that localises a text.</summary>
     public static UILocalize Localized(this Text text) => text.Require<UILocalize>();
 

@@ -13,6 +13,9 @@ public sealed partial class UILocalize : Component
     /// <summary>For words that the table keeps in lower case because they also stand inside sentences.</summary>
     public bool opensWithCapital;
 
+    /// <summary>Set between the language's quotation marks, or ended by its colon, so that a new language brings its own.</summary>
+    public bool isQuoted, endsWithColon;
+
     public TextMeshMirror? textMeshMirror;
     bool isFont1, isFont1BOLD, isFont2, isFont2BOLD;
 
@@ -56,8 +59,14 @@ public sealed partial class UILocalize : Component
 
     public void OnLocalize()
     {
-        if (key.Length > 0) value = textLeft + Localization.Get(key) + textRight;
+        if (key.Length > 0) value = Punctuated(textLeft + Localization.Labelled(Localization.Get(key), textRight));
         else if (textMeshMirror.Exists()) textMeshMirror.Node.Active = false;
+    }
+
+    string Punctuated(string text)
+    {
+        if (endsWithColon) text += Localization.Get("Label_Colon");
+        return isQuoted ? Localization.Get("Quoted").Replace("XXX", text) : text;
     }
 
     protected override void OnCreate()

@@ -9,14 +9,22 @@ public sealed partial class SavesProfile
     public void Repair()
     {
         RepairLists();
-        RepairUpgrades();
         RepairSeenEnemies();
 
         foreach (var field in BinarySaver.Fields.Where(field => field.FieldType == typeof(int)))
             field.SetValue(this, Math.Clamp((int)field.GetValue(this)!, 0, MostInAll));
         levelIndex = Math.Min(levelIndex, Utilites.TOTAL_LEVELS_ALL);
-        towerPointsSpend = Math.Min(towerPointsSpend, totalTowerPoints() + towerPointsAdd);
         aniCompleteLevelPrevStars = Math.Min(aniCompleteLevelPrevStars, 3);
+
+        // Once the balance is in range, so that what comes back for upgrades is not taken again.
+        towerPointsSpend = Math.Min(towerPointsSpend, totalTowerPoints() + towerPointsAdd);
+        RepairUpgrades();
+        towerPointsSpend = Math.Max(towerPointsSpend, 0);
+
+        // The campaign's lessons open the eye, the wave and the airstrike in this order, and none of them comes again.
+        isWaveOpen |= isBombOpen;
+        isEyeOpen |= isWaveOpen;
+
         if (aniCompleteLevelIndex >= (aniCompleteLevelIsChallenge ? starsChallenge : stars).Count)
             (aniCompleteLevelShow, aniCompleteLevelIndex) = (false, 0);
 
@@ -43,15 +51,35 @@ public sealed partial class SavesProfile
                 value = Math.Clamp(value, 0, most);
         }
         Pad(achivGetted, AchievementSlots);
+
+        // The campaign opens its levels one after another: one that was won shows that all before it were won too.
+        for (var i = stars.FindLastIndex(count => count > 0) - 1; i >= 0; i--)
+            stars[i] = Math.Max(stars[i], 1);
+
+        // Points paid for an achievement show that it was earned; earning it again would pay it again, over the first payment.
+        for (var i = 0; i < Achivements.TOTAL_ACHIEVEMENTS; i++)
+            achivGetted[i] |= towerPointsAch[i] > 0;
     }
 
+    // What is bought forms chains: a mark follows the mark before it, and its improvements are bought one after the other.
+    // A purchase whose forerunner is missing can be neither shown nor built on, so it is taken back and its price paid
+    // back; the player loses no point and buys it again in turn. Granting the forerunners instead could give away a
+    // whole branch that was never paid for.
     void RepairUpgrades()
     {
         AddOnce(upgrMachineGunIndex, "1");
         foreach (var prefix in UpgradePrefixes)
         {
-            HashSet<string> seen = [];
-            BoughtUpgrades(prefix).RemoveAll(key => !Upgrades.getUpgrByPref(prefix).ContainsKey(key) || !seen.Add(key));
+            var (table, bought) = (Upgrades.getUpgrByPref(prefix), BoughtUpgrades(prefix));
+            HashSet<string> held = [];
+            bought.RemoveAll(key => !table.ContainsKey(key) || !held.Add(key));
+            foreach (var orphan in bought.Where(key => !Stands(key)).ToList())
+            {
+                towerPointsSpend -= table[orphan].price;
+                bought.Remove(orphan);
+            }
+
+            bool Stands(string key) => Upgrades.Forerunner(prefix, key) is not { } before || (held.Contains(before) && Stands(before));
         }
     }
 

@@ -20,6 +20,9 @@ public sealed class SlidePanel : Component
     /// <summary>In units a frame.</summary>
     public Vector2 currentSpeed;
 
+    /// <summary>How far a notch of the wheel sends it.</summary>
+    public float wheelStep = 100;
+
     Vector2 mouseDownPos;
 
     public int state { get; set; } = Still;
@@ -53,6 +56,17 @@ public sealed class SlidePanel : Component
             (currentSpeed, mouseDownPos) = (pointer - mouseDownPos, pointer);
         else if (state == Scrolling || (state == Coasting && HasSettled(pace)))
             (state, currentSpeed) = (Scrolling, pace);
+        if (isInBand) TakeWheel();
+    }
+
+    // A notch sends it coasting as a drag that lets go does, so that it slows and then goes back to its own pace.
+    // Turning down brings on what lies below, and turning down or to the right what lies to the right.
+    void TakeWheel()
+    {
+        var turn = new Vector2(Input.Wheel.Y - Input.Wheel.X, -Input.Wheel.Y) * new Vector2(animX ? 1 : 0, animY ? 1 : 0);
+        var decay = Vector2.Clamp(slowFactor * Time.Delta, Vector2.Zero, Vector2.One);
+        if (turn == Vector2.Zero || state is Pressed or Dragging) return;
+        (state, currentSpeed) = (Coasting, currentSpeed + turn * wheelStep * decay);
     }
 
     bool HasSettled(Vector2 pace)

@@ -19,6 +19,9 @@ public class SlideScroll : Component
     public float downUpTime, speedX;
     public Vector3 mouseDownPos;
 
+    /// <summary>How far a notch of the wheel moves the row: the pitch of its buttons.</summary>
+    public float wheelStep = 360;
+
     public virtual void initialize()
     {
         minY = buttonsContainer.WorldPosition.Y - 150;
@@ -50,6 +53,7 @@ public class SlideScroll : Component
         {
             (speedX, mouseDownPos) = (pointer.X - mouseDownPos.X, pointer);
         }
+        TakeWheel(pointer);
 
         if (MathF.Abs(speedX) > .001f)
         {
@@ -67,6 +71,18 @@ public class SlideScroll : Component
             EnableButtons(false);
         }
         if (state == Idle) buttonsContainer.X += (Utilites.clamp(buttonsContainer.X, minX, maxX) - buttonsContainer.X) * Spring;
+    }
+
+    // A notch sets the row coasting as a swipe does, to the next place where a button stands, and never past an end.
+    // Turning down or to the right brings on what lies to the right.
+    void TakeWheel(Vector3 pointer)
+    {
+        var (turn, decay) = (Input.Wheel.Y - Input.Wheel.X, Math.Clamp(Friction * Time.Delta, 0, 1));
+        if (turn == 0 || decay == 0 || state == Dragging || pointer.Y <= minY || pointer.Y >= maxY) return;
+
+        var landing = buttonsContainer.X + speedX / decay + turn * wheelStep;
+        var stop = Utilites.clamp(maxX - MathF.Round((maxX - landing) / wheelStep) * wheelStep, minX, maxX);
+        speedX = (stop - buttonsContainer.X) * decay;
     }
 
     void OnButtonClick(object? sender, EventArgs e)

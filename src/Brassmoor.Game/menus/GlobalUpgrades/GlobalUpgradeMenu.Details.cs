@@ -32,9 +32,9 @@ public sealed partial class GlobalUpgradeMenu
 
         bgLineDamage.Active = bgLineAmmo.Active = bgLineFireSpeed.Active = bgLineDistance.Active = !IsTowerTab;
         TowerIllustration.Node.Active = IsTowerTab;
-        textUpgradeName1.Localized().textRight = $" {node.nDigits}:";
+        (textUpgradeName1.Localized().textRight, textUpgradeName1.Localized().endsWithColon) = ($" {node.nDigits}", true);
         textUpgradeName1.SetKey(Research.Kind);
-        textUpgradeName2.Localized().textLeft = textUpgradeName2.Localized().textRight = IsTowerTab ? "\"" : "";
+        textUpgradeName2.Localized().isQuoted = IsTowerTab;
         if (IsTowerTab) DescribeTower(Upgrades.getUpgrade(pref, node.nDigits));
         else DescribeCannon(pref + node.nDigits);
     }

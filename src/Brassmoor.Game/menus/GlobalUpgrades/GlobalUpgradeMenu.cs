@@ -9,6 +9,9 @@ public sealed partial class GlobalUpgradeMenu : CameraPage
     const int ResetFee = 500, WinsBeforeReset = 2;
     const float OpenTime = .6f, MessageZ = -60, QuestionZ = -70;
 
+    // Between the two parts of the header; a full-width colon already ends in as much.
+    const float NameGap = 10;
+
     public bool isShow;
     [Wired] public Node containerTop = null!, containerBottom = null!, ipadGear1 = null!, ipadGear2 = null!;
     [Wired] public Text txtTowerPoints = null!;
@@ -135,7 +138,8 @@ public sealed partial class GlobalUpgradeMenu : CameraPage
     protected override void OnStep()
     {
         if (!IsOpen) return;
-        textUpgradeName2.Node.X = textUpgradeName1.Node.X + textUpgradeName1.Bounds.Width + 10;
+        var gap = Localization.EndsWithWideColon(textUpgradeName1.Value) ? 0 : NameGap;
+        textUpgradeName2.Node.X = textUpgradeName1.Node.X + textUpgradeName1.Bounds.Width + gap;
         if (!Profile.helpUpgInMenuShows) StepLesson();
         else if (AndroidButtons.isBackDown()) GoBack();
     }

@@ -46,6 +46,17 @@ public static partial class Upgrades
         _ => upgrTower,
     };
 
+    /// <summary>
+    /// The key that must be held before any key of a tab can be bought: for a mark or a tower upgrade the node before it,
+    /// for a mark's improvement the mark or the improvement before it. None at the root of a tree.
+    /// </summary>
+    public static string? Forerunner(string pref, string key)
+    {
+        if (pref == ResearchTab.TowerPrefix || ResearchTab.Rows.Contains(key)) return Predecessor(pref, key);
+        var (mark, number) = (key[..key.LastIndexOf('-')], key[^1] - '0');
+        return number == 1 ? mark : $"{mark}-{number - 1}";
+    }
+
     /// <summary>The key that must be bought before a tower upgrade or cannon mark can be; none at the root of a tree.</summary>
     public static string? Predecessor(string pref, string key) => (pref, key) switch
     {

@@ -22,7 +22,7 @@ public sealed class PanelAchievements : CameraPage
     Color deafultNameColor, deafultDescrColor;
     exButton curBt = null!;
     string textureNormal = "", textureOver = "";
-    float touchTime;
+    float touchTime, wheelTurn;
 
     public void initialize(MainMenu mm)
     {
@@ -72,12 +72,25 @@ public sealed class PanelAchievements : CameraPage
 
     public void setY(int ind, float addY) => Row(ind).Y += addY;
 
+    // A notch of the wheel turns a page as a swipe does, down or to the right to the next one. A roll of several
+    // notches turns one page, since the turn that it begins is not over before the roll is.
     protected override void OnStep()
     {
-        if (!IsOpen || Time.SinceSceneLoad - touchTime <= RestAfterTurn || Input.Touches is not [{ Phase: TouchPhase.Moved } touch, ..]) return;
-        if (MousePos.pos.Y <= slideLimitYBottom.WorldPosition.Y || MousePos.pos.Y >= slideLimitYTop.WorldPosition.Y) return;
-        if (MathF.Abs(touch.Delta.X) > SwipeDistance && btPages.ElementAtOrDefault(btPages.IndexOf(curBt) - MathF.Sign(touch.Delta.X)) is { } next)
-            showPage(next, EventArgs.Empty);
+        var isInBand = MousePos.pos.Y > slideLimitYBottom.WorldPosition.Y && MousePos.pos.Y < slideLimitYTop.WorldPosition.Y;
+        if (!IsOpen || Time.SinceSceneLoad - touchTime <= RestAfterTurn || !isInBand)
+        {
+            wheelTurn = 0;
+            return;
+        }
+        wheelTurn += Input.Wheel.X - Input.Wheel.Y;
+        if (Input.Touches is [{ Phase: TouchPhase.Moved } touch, ..] && MathF.Abs(touch.Delta.X) > SwipeDistance) TurnBy(-MathF.Sign(touch.Delta.X));
+        else if (MathF.Abs(wheelTurn) >= 1) TurnBy(MathF.Sign(wheelTurn));
+    }
+
+    void TurnBy(int pages)
+    {
+        wheelTurn = 0;
+        if (btPages.ElementAtOrDefault(btPages.IndexOf(curBt) + pages) is { } next) showPage(next, EventArgs.Empty);
     }
 
     static Text TextOf(Node row, string name) => row.Child(name).Require<Text>();

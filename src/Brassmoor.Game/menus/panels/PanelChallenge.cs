@@ -41,7 +41,7 @@ public sealed class PanelChallenge : LevelWindow
         txtCannonsType.Localized().setValue(DescribeCannons());
         ShowAfter(txtUpgradesLevel, $" {Settings.globalUpgrades}");
         txtSuperWeapon.SetKey(SuperWeaponKey());
-        ShowAfter(txtCharges, $"{Settings.charges1 + Settings.charges2 + Settings.charges3}");
+        ShowAfter(txtCharges, $" {Settings.charges1 + Settings.charges2 + Settings.charges3}");
         (txtRewardTowerPoints.Value, txtRewardEtherium.Value) = ($"+{Settings.towerPoints}", "+1");
     }
 
@@ -67,7 +67,8 @@ public sealed class PanelChallenge : LevelWindow
             [_, _, _] => ["No", keys[false].Single()],
             _ => ["All_turrets_type"],
         };
-        return string.Join(' ', words.Select(Localization.Get));
+        // Japanese and Chinese set the words, and a label's full-width colon, close up.
+        return string.Join(Languages.IsWrittenWithoutSpaces ? "" : " ", words.Select(Localization.Get));
     }
 
     static string SuperWeaponKey() => (Settings.charges1 > 0, Settings.charges2 > 0, Settings.charges3 > 0) switch

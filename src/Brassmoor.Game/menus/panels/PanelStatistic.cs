@@ -56,8 +56,9 @@ public sealed class PanelStatistic : MapWindow
         txtRank.SetKey(ranks.rankNameKey);
 
         // The caption ends and the name begins at the gap; together they are centred under the picture.
-        textRank.Node.X = card.Node.X + (textRank.Bounds.Width - txtRank.Bounds.Width - CaptionGap) / 2;
-        txtRank.Node.X = textRank.Node.X + CaptionGap;
+        var gap = Localization.EndsWithWideColon(textRank.Value) ? 0 : CaptionGap;
+        textRank.Node.X = card.Node.X + (textRank.Bounds.Width - txtRank.Bounds.Width - gap) / 2;
+        txtRank.Node.X = textRank.Node.X + gap;
 
         txtNextRank.Node.Active = earned < ranks.nextRankTP;
         txtNextRank.Localized().textRight = $" {earned}/{ranks.nextRankTP}";

@@ -6,7 +6,7 @@ static partial class EncyclopediaLayout
 
     static Node Enemies()
     {
-        var tab = new PanelEncContainerEnemies { atlasLocked = Kit.Atlas("enemy-posters") }.Named("enemies").With(new AlphaController());
+        var tab = new PanelEncContainerEnemies { atlasLocked = Kit.Atlas("enemy-posters"), wheelStep = PanelEncContainerEnemies.Pitch }.Named("enemies").With(new AlphaController());
 
         // No level has a bird in it, so its poster could never be earned.
         tab.buttons =
@@ -38,7 +38,7 @@ static partial class EncyclopediaLayout
 
     static Node Help()
     {
-        var tab = new PanelEncContainerHelp { xmlHelp = Kit.Asset("tables/encyclopedia.xml") }.Named("help").With(new AlphaController());
+        var tab = new PanelEncContainerHelp { xmlHelp = Kit.Asset("tables/encyclopedia.xml"), wheelStep = TopicPitch }.Named("help").With(new AlphaController());
         tab.buttons =
         [
             .. XmlData.Parse(tab.xmlHelp).All("help>item").Select((topic, index) =>

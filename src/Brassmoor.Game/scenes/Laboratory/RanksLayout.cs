@@ -20,8 +20,7 @@ static class RanksLayout
         storeys.bg.Anchor = Anchor.MiddleLeft;
         storeys.txtMaxStoreys = Kit.Label("Storey_Limit", TextStyle.InkBody.Sized(17), 190, Anchor.MiddleLeft);
         storeys.txtMaxStoreysNumber = menu.map.txtStoreysCount = Kit.Words("3", TextStyle.InkHeading, Anchor.MiddleLeft);
-        var caption = storeys.txtMaxStoreys.Require<SpriteFontAutoSize>();
-        (caption.anchorRight, caption.anchorOffsetRightX) = (storeys.txtMaxStoreysNumber, 8);
+        storeys.txtMaxStoreys.Require<SpriteFontAutoSize>().anchorRight = storeys.txtMaxStoreysNumber;
 
         var plate = Kit.Border("ui/panel", 440, 56).Named("name plate").With(new MouseInteractive());
         (plate.Anchor, plate.Offset) = (Anchor.MiddleRight, new(380, 0));

@@ -25,7 +25,7 @@ static class CreditsLayout
         var credits = menu.panelCredits = new() { mainMenu = menu, btOptions = menu.map.btOptions, btRadio = menu.map.btRadio };
         credits.btBackBg = MainMenuScene.BackPlate(menu, "credits back", out credits.btBack);
         credits.Named("panel credits").Depth(10).Inactive()
-            .With(new SlidePanel { animY = true, deafultSpeed = new(0, 62) }, new AlphaController())
+            .With(new SlidePanel { animY = true, deafultSpeed = new(0, 62), wheelStep = 3 * LineHeight }, new AlphaController())
             .Holding(
                 Border(Walnut, Width + 28, Length).At(0, -Length / 2),
                 Picture("title/logo").At(0, -170).Scaled(.7f),

@@ -34,6 +34,7 @@ public static class MainMenuScene
             SettingsWindows.Consent(menu).Parked(WindowZ - 7, SlidingWindow.SettingsParkedY),
             menu.panelGDRP.bg.Depth(WindowZ - 6),
             SettingsWindows.About(menu).Parked(WindowZ - 3, SlidingWindow.SettingsParkedY),
+            new PanelSelectProfile().Named("panel select profile"),
             CreditsLayout.Build(menu),
             menu.panelQuit = Question("panel quit", "Quit_Question"),
             menu.panelGPGSError = Message("panel service error", "Service_Error"),
