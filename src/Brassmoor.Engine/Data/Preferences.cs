@@ -2,9 +2,15 @@ using System.Text;
 
 namespace Brassmoor.Engine;
 
-/// <summary>Small settings kept as "key=value" lines, which a player may also edit. What cannot be read counts as absent.</summary>
+/// <summary>
+/// Small settings kept as "key=value" lines, which a player may also edit. What cannot be read counts as absent. A file
+/// that is there but cannot be opened, as when another program holds it, is never written over: the run keeps its
+/// choices to itself, and the next start reads the file again.
+/// </summary>
 public sealed class Preferences(string path, ILog log)
 {
+    bool isUnopened;
+
     Dictionary<string, string> Values => field ??= Read();
 
     public string Get(string key, string whenAbsent) => Values.GetValueOrDefault(key, whenAbsent);
@@ -17,13 +23,14 @@ public sealed class Preferences(string path, ILog log)
     {
         if (Values.GetValueOrDefault(key) == value) return;
         Values[key] = value;
+        if (isUnopened) return;
         Guarded(() => SafeFile.Replace(path, Encoding.UTF8.GetBytes(string.Concat(Values.Select(pair => $"{pair.Key}={pair.Value}\n")))));
     }
 
     Dictionary<string, string> Read()
     {
         Dictionary<string, string> values = [];
-        Guarded(() =>
+        isUnopened = !Guarded(() =>
         {
             foreach (var line in File.Exists(path) ? File.ReadAllLines(path) : [])
                 if (line.Split('=', 2) is [var key, var value])
@@ -32,15 +39,17 @@ public sealed class Preferences(string path, ILog log)
         return values;
     }
 
-    void Guarded(Action access)
+    bool Guarded(Action access)
     {
         try
         {
             access();
+            return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             log.Warning($"Cannot use {path}: {error.Message}");
+            return false;
         }
     }
 }

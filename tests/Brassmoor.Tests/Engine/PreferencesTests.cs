@@ -33,4 +33,21 @@ public sealed class PreferencesTests : IDisposable
         File.WriteAllText(PathOfFile, text);
         Assert.Equal(isFullscreen, new Preferences(PathOfFile, log).Get("Fullscreen", false));
     }
+
+    [Fact]
+    public void AFileThatAnotherProgramHoldsIsNeverWrittenOverAndIsReadAtTheNextStart()
+    {
+        File.WriteAllText(PathOfFile, "Language=Deutsch\n");
+        var preferences = new Preferences(PathOfFile, log);
+        using (new FileStream(PathOfFile, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            Assert.Equal("English", preferences.Get("Language", "English"));
+            preferences.Set("Fullscreen", true);
+        }
+        Assert.True(preferences.Get("Fullscreen", false));
+        Assert.Single(log.Warnings);
+
+        var next = new Preferences(PathOfFile, log);
+        Assert.Equal(("Deutsch", false), (next.Get("Language", "English"), next.Get("Fullscreen", false)));
+    }
 }
