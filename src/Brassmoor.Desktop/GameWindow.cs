@@ -31,11 +31,12 @@ sealed unsafe class GameWindow : IDisposable
             var seconds = pacer.WaitForNextFrame(world.TargetFrameRate);
             events.Pump();
             var scene = world.Scenes.Changes;
+            world.IsOutOfSight = IsOutOfSight(renderer.Window);
             world.Step(seconds);
 
             // A window that nobody can see is not drawn, which would only take the player's processor; the pages of a scene
             // on its way still go on to the card, with those of the last picture kept.
-            if (IsOutOfSight(renderer.Window)) renderer.Textures.Follow(world, list);
+            if (world.IsOutOfSight) renderer.Textures.Follow(world, list);
             else renderer.Show(world, list);
 
             // What the old scene left is collected in the frame after the change, which then is not also the one that starts

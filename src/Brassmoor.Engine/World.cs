@@ -35,6 +35,9 @@ public sealed class World
     public int TargetFrameRate { get; set; } = 60;
     public bool IsQuitting { get; private set; }
 
+    /// <summary>Whether nobody can see the game, as when its window is minimised. The host tells before each step.</summary>
+    public bool IsOutOfSight { get; set; }
+
     /// <summary>The screen's size in logical pixels, whatever the size of the window.</summary>
     public Vector2 ScreenSize => Platform.Device.ScreenSize;
 

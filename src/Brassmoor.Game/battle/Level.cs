@@ -144,6 +144,7 @@ public sealed partial class Level : Component
     protected override void OnStep()
     {
         if (AndroidButtons.isBackDown() || AndroidButtons.isMenuDown()) GoBack();
+        if (World.IsOutOfSight) WaitForThePlayer();
         if (Utilites.isDebug) ReadDebugControls();
         if (Input.WentUp()) showEnemyInfo();
         orderEnemies();
@@ -270,6 +271,14 @@ public sealed partial class Level : Component
         else if (panelNewEnemy.state == 1) panelNewEnemy.hide(this, EventArgs.Empty);
         else if (panelNewCannon.state == 1) panelNewCannon.hide(this, EventArgs.Empty);
         else panelMenu.show(this, EventArgs.Empty);
+    }
+
+    // A battle that nobody can see, as in a minimised window, waits in the pause menu for the player to come back.
+    // A card or a lesson holds the battle already.
+    void WaitForThePlayer()
+    {
+        if (_state == GameState.GAME && panelNewEnemy.state != IntroCard.OPEN && panelNewCannon.state != IntroCard.OPEN)
+            panelMenu.show(this, EventArgs.Empty);
     }
 
     void ReadDebugControls()

@@ -71,6 +71,20 @@ public sealed class HudTests : IDisposable
         Assert.Equal(.5, game.SavedProfile.musicVol, .01);
     }
 
+    [Theory]
+    [InlineData(GameState.GAME, GameState.MENU)]
+    [InlineData(GameState.HELP, GameState.HELP)]
+    public void ABattleThatGoesOutOfSightWaitsInThePauseMenu(GameState before, GameState after)
+    {
+        game.StartWaves();
+        level.state = before;
+        game.World.IsOutOfSight = true;
+        game.Wait(1);
+        game.World.IsOutOfSight = false;
+        game.Wait(1);
+        Assert.Equal((after, after == GameState.MENU), (level.state, level.panelMenu.IsOpen));
+    }
+
     [Fact]
     public void TheBackKeyClosesTheShopBeforeThePauseMenu()
     {
