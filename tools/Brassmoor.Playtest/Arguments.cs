@@ -7,6 +7,9 @@ public sealed class Arguments(string[] words)
     /// <summary>The word after "--name".</summary>
     public string? Option(string name) => words.SkipWhile(word => word != "--" + name).ElementAtOrDefault(1);
 
+    /// <summary>Whether "--name" was given.</summary>
+    public bool Flag(string name) => words.Contains("--" + name);
+
     public int Number(string name, int whenAbsent) => Option(name) is { } text ? int.Parse(text) : whenAbsent;
 
     /// <summary>The one of the game's languages that follows "--language".</summary>

@@ -4,9 +4,10 @@ sealed class MonkeyVerb : IVerb
 {
     const int OutingMinutes = 15;
 
-    public string Usage => "monkey [--seed N] [--minutes M] [--pictures FOLDER]";
+    public string Usage => "monkey [--seed N] [--minutes M] [--pictures FOLDER] [--window]";
 
-    public string Summary => "Plays at random for some minutes of game time and fails if anything breaks. Can picture the screen at each failure.";
+    public string Summary => "Plays at random for some minutes of game time and fails if anything breaks. Can picture the screen at each failure, and " +
+        "draw every frame on the real renderer, where a new scene waits for its pages as in the window.";
 
     public bool Run(Arguments arguments)
     {
@@ -17,7 +18,7 @@ sealed class MonkeyVerb : IVerb
         for (var left = minutes; left > 0; left -= OutingMinutes, seed = new Random(seed).Next())
         {
             var length = Math.Min(left, OutingMinutes);
-            using var outing = new Outing(seed, reach);
+            using var outing = new Outing(seed, reach, arguments.Flag("window"));
             try
             {
                 outing.Play(length * 60);

@@ -27,7 +27,8 @@ public sealed class Outing : IDisposable
     double seconds;
     float frameTime = GameDriver.FrameTime;
 
-    public Outing(int seed, Reach reach)
+    /// <param name="isDrawn">Draws every frame on the real renderer, whose pages a new scene then waits for.</param>
+    public Outing(int seed, Reach reach, bool isDrawn = false)
     {
         (random, this.reach) = (new(seed), reach);
         var (player, device, language) = (random.Pick(Players), random.Pick(Devices), random.Pick(Localization.LanguageNames));
@@ -35,7 +36,9 @@ public sealed class Outing : IDisposable
         reach.Count("players", player.Name);
         reach.Count("devices", device.Name);
 
-        Game = new(new() { Seed = seed, Profile = player.Profile, Device = device.Device, Language = language }) { Pace = NextFrameTime };
+        var textures = isDrawn ? GameDriver.Renderer.Textures : null;
+        Game = new(new() { Seed = seed, Profile = player.Profile, Device = device.Device, Language = language, Textures = textures }) { Pace = NextFrameTime };
+        if (isDrawn) _ = new WindowFrames(Game);
         (here, warden, paws, pupil) = (new(Game), new(Game), new(Game, random), new(Game));
     }
 
