@@ -43,6 +43,25 @@ public sealed class SaveTests : IDisposable
         Assert.Contains(game.Log.Warnings, warning => warning.StartsWith("Failed to deserialize. Reason: "));
     }
 
+    [Theory]
+    [InlineData("utf-16")]
+    [InlineData("utf-8 with a mark")]
+    [InlineData("utf-16 big end")]
+    public void ASaveThatAnEditorStoredAnewWithWindowsLineEndsReadsAsItWas(string encoding)
+    {
+        using var learner = new GameDriver(new() { Profile = Profiles.Learner(4) });
+        var text = File.ReadAllText(Saves.saveName).ReplaceLineEndings("\r\n");
+        File.WriteAllText(Saves.saveName, text, encoding switch
+        {
+            "utf-16" => Encoding.Unicode,
+            "utf-16 big end" => Encoding.BigEndianUnicode,
+            _ => new UTF8Encoding(encoderShouldEmitUTF8Identifier: true),
+        });
+        learner.ToMainMenu();
+        Assert.Equal((4, 4), (Saves.curSaves.levelIndex, Saves.curSaves.stars.Count(stars => stars > 0)));
+        Assert.DoesNotContain(Directory.GetFiles(learner.DataFolder), name => name.Contains("unreadable"));
+    }
+
     [Fact]
     public void ASaveThatCannotBeOpenedIsNeverWrittenOver()
     {

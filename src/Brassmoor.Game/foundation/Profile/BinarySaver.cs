@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using System.Text;
 using System.Xml;
 using System.Xml.Linq;
 
@@ -25,7 +26,9 @@ public static class BinarySaver
     /// <exception cref="XmlException">The bytes are not a profile.</exception>
     public static SavesProfile Read(byte[] bytes)
     {
-        using var reader = XmlReader.Create(new MemoryStream(bytes), new() { DtdProcessing = DtdProcessing.Ignore, XmlResolver = null });
+        // An editor may store the file anew in UTF-16 and keep its declaration of UTF-8, so the byte order mark decides.
+        using var text = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        using var reader = XmlReader.Create(text, new() { DtdProcessing = DtdProcessing.Ignore, XmlResolver = null });
         var root = XDocument.Load(reader).Root!;
         if (root.Name != nameof(SavesProfile)) throw new XmlException($"<{root.Name}> was not expected.");
 
