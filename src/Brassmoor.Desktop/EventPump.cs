@@ -17,6 +17,11 @@ sealed unsafe class EventPump(Renderer renderer, World world, WindowMode mode)
                 case SDL_EventType.SDL_EVENT_QUIT:
                     world.Quit();
                     break;
+
+                // The graphics driver was reset, as after an update or a hang of the card, and took every page with it.
+                case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
+                    renderer.Textures.Clear();
+                    break;
                 case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                     Post(InputEventKind.MouseMove, 0, e.motion.x, e.motion.y);
                     break;

@@ -1,9 +1,11 @@
 using Brassmoor.Desktop;
+using SDL;
+using static SDL.SDL3;
 
 namespace Brassmoor.Tests.Desktop;
 
 /// <summary>The pages on the real renderer's card, as the window's frames bring them there.</summary>
-public sealed class TextureCacheTests : IDisposable
+public sealed unsafe class TextureCacheTests : IDisposable
 {
     readonly Renderer renderer = GameDriver.Renderer;
     readonly DrawList list = new();
@@ -71,5 +73,20 @@ public sealed class TextureCacheTests : IDisposable
     {
         World.Scenes.Load(scene);
         game.WaitUntil(() => !World.Scenes.IsLoading);
+    }
+
+    [Fact]
+    public void AResetOfTheGraphicsDriverBringsEveryPageBackToTheCard()
+    {
+        var shown = World.Art.WantedTextures.ToList();
+        Assert.All(shown, texture => Assert.True(renderer.Textures.Holds(texture)));
+
+        var reset = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET };
+        Assert.True(SDL_PushEvent(&reset));
+        new EventPump(renderer, World, new WindowMode(renderer.Window, World.Preferences)).Pump();
+        Assert.DoesNotContain(shown, renderer.Textures.Holds);
+
+        game.Step(60);
+        Assert.All(shown, texture => Assert.True(renderer.Textures.Holds(texture)));
     }
 }
