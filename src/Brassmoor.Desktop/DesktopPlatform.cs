@@ -9,7 +9,7 @@ static class DesktopPlatform
     public static Platform Create(ILog log, Renderer renderer, IAudioOutput? audio) => new()
     {
         Content = new(ContentFolder, Path.Combine(ContentFolder, "art")),
-        DataFolder = Path.Combine(UserFolder(Environment.SpecialFolder.LocalApplicationData), "Brassmoor"),
+        DataFolder = DataFolder,
         PicturesFolder = UserFolder(Environment.SpecialFolder.MyPictures),
         Log = log,
         Seed = Random.Shared.Next(),
@@ -28,6 +28,9 @@ static class DesktopPlatform
     };
 
     public static string ContentFolder { get; } = FindContent(AppContext.BaseDirectory);
+
+    /// <summary>Where the save, the preferences and the log are kept.</summary>
+    public static string DataFolder => Path.Combine(UserFolder(Environment.SpecialFolder.LocalApplicationData), "Brassmoor");
 
     /// <summary>
     /// The content beside the program, or else where a macOS bundle keeps it: the program in Contents/MacOS, the content in

@@ -1,10 +1,57 @@
 namespace Brassmoor.Desktop;
 
-sealed class ErrorLog : ILog
+/// <summary>
+/// What the game tells of itself, on the standard error and in log.txt beside the save: a program started from a desktop has
+/// no console that anyone reads. Each start begins the file anew and keeps the one before as log.previous.txt.
+/// </summary>
+sealed class ErrorLog : ILog, IDisposable
 {
-    public void Info(string message) => Console.Error.WriteLine(message);
+    // Trouble that is logged every frame stops being written down before it fills the disk.
+    const long MostBytes = 8 << 20;
 
-    public void Warning(string message) => Console.Error.WriteLine("warning: " + message);
+    readonly StreamWriter? file;
+    readonly Lock writing = new();
 
-    public void Fault(string source, Exception error) => Console.Error.WriteLine($"exception in {source}: {error}");
+    public ErrorLog(string folder)
+    {
+        var path = Path.Combine(folder, "log.txt");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            if (File.Exists(path)) File.Move(path, Path.Combine(folder, "log.previous.txt"), overwrite: true);
+            file = new(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Another run of the game holds the file, or the folder cannot be written: the standard error is left.
+            Warning($"Cannot write {path}: {error.Message}");
+        }
+    }
+
+    public void Info(string message) => Write(message);
+
+    public void Warning(string message) => Write("warning: " + message);
+
+    public void Fault(string source, Exception error) => Write($"exception in {source}: {error}");
+
+    public void Dispose()
+    {
+        lock (writing) file?.Dispose();
+    }
+
+    void Write(string line)
+    {
+        Console.Error.WriteLine(line);
+        lock (writing)
+        {
+            try
+            {
+                if (file is { BaseStream: { CanWrite: true, Length: < MostBytes } }) file.WriteLine(line);
+            }
+            catch (IOException)
+            {
+                // A full disk costs the log its end, not the game.
+            }
+        }
+    }
 }

@@ -10,12 +10,11 @@ sealed unsafe class GameWindow : IDisposable
     // Room for the title bar and the frame, which the display's usable area does not allow for.
     const float FrameAllowance = .94f;
 
-    readonly ErrorLog log = new();
     readonly Renderer renderer = new(Device.Desktop.ScreenSize);
     readonly Speakers? speakers;
     readonly World world;
 
-    public GameWindow()
+    public GameWindow(ILog log)
     {
         speakers = Speakers.Open(Path.Combine(DesktopPlatform.ContentFolder, "audio"), log);
         world = new(DesktopPlatform.Create(log, renderer, speakers?.Mixer));

@@ -3,9 +3,10 @@ using static SDL.SDL3;
 
 NativeHeap.ReturnLargeBlocks();
 _ = Precompiler.Start();
+using var log = new ErrorLog(DesktopPlatform.DataFolder);
 try
 {
-    using var window = new GameWindow();
+    using var window = new GameWindow(log);
     window.Run();
     return 0;
 }
@@ -14,10 +15,15 @@ catch (Exception error) when (error is HostException or ContentException)
     Complain($"Brassmoor cannot run. {error.Message}");
     return 1;
 }
+catch (Exception error)
+{
+    log.Fault("the window", error);
+    throw;
+}
 
 // Started from a desktop, the game has no console that anyone reads, so the reason is also shown in a window of its own.
-static unsafe void Complain(string reason)
+unsafe void Complain(string reason)
 {
-    Console.Error.WriteLine(reason);
+    log.Info(reason);
     SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Brassmoor", reason, null);
 }
