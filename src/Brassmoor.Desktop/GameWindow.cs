@@ -48,6 +48,7 @@ sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    // Occluded is what macOS says of a window wholly covered by others or on another desktop; other systems say it of less.
     static bool IsOutOfSight(SDL_Window* window) =>
         (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
 

@@ -13,11 +13,19 @@ public static class Precompiler
 {
     const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    public static Task Start() => Task.Run(() =>
+    /// <summary>Starts the work. A failure only costs the head start, so it is logged and the game goes on.</summary>
+    public static Task Start(ILog log) => Task.Run(() =>
     {
-        foreach (var assembly in new[] { typeof(App).Assembly, typeof(World).Assembly })
-            foreach (var method in assembly.GetTypes().Where(type => !type.ContainsGenericParameters).SelectMany(Methods))
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        try
+        {
+            foreach (var assembly in new[] { typeof(App).Assembly, typeof(World).Assembly })
+                foreach (var method in assembly.GetTypes().Where(type => !type.ContainsGenericParameters).SelectMany(Methods))
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+        catch (Exception error)
+        {
+            log.Fault("the compiling ahead", error);
+        }
     });
 
     // Generic methods are compiled for each set of type arguments, so they are left to their first use.

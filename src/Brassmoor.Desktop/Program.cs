@@ -2,8 +2,8 @@ using Brassmoor.Desktop;
 using static SDL.SDL3;
 
 NativeHeap.ReturnLargeBlocks();
-_ = Precompiler.Start();
 using var log = new ErrorLog(DesktopPlatform.DataFolder);
+_ = Precompiler.Start(log);
 try
 {
     using var window = new GameWindow(log);

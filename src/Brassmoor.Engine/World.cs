@@ -35,7 +35,10 @@ public sealed class World
     public int TargetFrameRate { get; set; } = 60;
     public bool IsQuitting { get; private set; }
 
-    /// <summary>Whether nobody can see the game, as when its window is minimised. The host tells before each step.</summary>
+    /// <summary>
+    /// Whether nobody can see the game: its window is minimised, or the system says that it is hidden from view, as macOS
+    /// does of a window that others wholly cover or that stands on another desktop. The host tells before each step.
+    /// </summary>
     public bool IsOutOfSight { get; set; }
 
     /// <summary>The screen's size in logical pixels, whatever the size of the window.</summary>

@@ -10,11 +10,16 @@ public sealed class Clock
 
     readonly Clock? source;
     double sceneStart, sourceNow;
-    long syncedFrame;
+    long syncedFrame, sceneNumber;
 
     public Clock() { }
 
-    Clock(Clock source) => (this.source, Now, sourceNow, syncedFrame) = (source, source.Now, source.Now, source.Frame);
+    // A follower made in a scene counts that scene's time as the world did until then.
+    Clock(Clock source)
+    {
+        (this.source, Now, sourceNow, syncedFrame) = (source, source.Now, source.Now, source.Frame);
+        (sceneStart, sceneNumber) = (Now - source.SinceSceneLoad, source.SceneNumber);
+    }
 
     /// <summary>How fast the game runs against real time. A follower runs at its source's pace.</summary>
     public float Scale { get; set; } = 1;
@@ -48,7 +53,18 @@ public sealed class Clock
         private set;
     }
 
+    /// <summary>Scaled time since the scene was loaded, less the time this clock has been held in it.</summary>
     public float SinceSceneLoad => (float)(Now - sceneStart);
+
+    // How many scenes have been loaded; a follower learns of a new one as it catches up.
+    long SceneNumber
+    {
+        get
+        {
+            Sync();
+            return sceneNumber;
+        }
+    }
 
     public long Frame
     {
@@ -79,7 +95,7 @@ public sealed class Clock
         Frame++;
     }
 
-    internal void RestartSceneTime() => sceneStart = Now;
+    internal void RestartSceneTime() => (sceneStart, sceneNumber) = (Now, sceneNumber + 1);
 
     // A follower catches up whenever it is read, with all the time that its source has gone on by since.
     void Sync()
@@ -88,5 +104,9 @@ public sealed class Clock
         var (passed, delta) = (source.Now - sourceNow, source.Delta);
         (sourceNow, syncedFrame) = (source.Now, source.Frame);
         (Delta, Now) = IsHeld ? (0, Now) : (delta, Now + passed);
+        if (source.SceneNumber == sceneNumber) return;
+        // Of the time just caught up with, only what passed after the source's scene began counts toward this one.
+        sceneNumber = source.SceneNumber;
+        sceneStart = Now - (IsHeld ? 0 : Math.Min(passed, source.SinceSceneLoad));
     }
 }

@@ -90,7 +90,7 @@ public sealed partial class Level
     {
         (fieldTime, controlsTime) = (Time.Follower(), Time.Follower());
         scaleContainer.OwnClock = panelLeft.OwnClock = fieldTime;
-        World.Find("tower")!.OwnClock = waveIconLeft.Node.OwnClock = waveIconRight.Node.OwnClock = controlsTime;
+        tower.Node.OwnClock = waveIconLeft.Node.OwnClock = waveIconRight.Node.OwnClock = controlsTime;
     }
 
     // A ray that stands still in a pause falls silent, and sounds again when the battle goes on with the button held.

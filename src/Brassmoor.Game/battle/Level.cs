@@ -197,7 +197,6 @@ public sealed partial class Level : Component
 
         SetUpSound();
         achivPanel = Achivements.instance!;
-        tower = World.Find("tower")!.Require<Tower>();
         tower.initialize(this);
         levelManager = new(this);
         bottomMenu.initialize(this);
@@ -273,7 +272,8 @@ public sealed partial class Level : Component
         else panelMenu.show(this, EventArgs.Empty);
     }
 
-    // A battle that nobody can see, as in a minimised window, waits in the pause menu for the player to come back.
+    // A battle that nobody can see, in a minimised window or one the system says is hidden, waits in the pause menu for the
+    // player to come back.
     // A card or a lesson holds the battle already.
     void WaitForThePlayer()
     {

@@ -19,7 +19,7 @@ public sealed class PanelMaxStoreys : Component
         var spare = bg.Width - (txtMaxStoreys.Bounds.Width + 40 + txtMaxStoreysNumber.Bounds.Width);
         txtMaxStoreys.Node.X = MathF.Max(0, (spare - Tucked) / 2);
         var caption = txtMaxStoreys.Require<SpriteFontAutoSize>();
-        caption.anchorOffsetRightX = Localization.EndsWithWideColon(txtMaxStoreys.Value) ? 0 : Gap;
+        caption.anchorOffsetRightX = Localization.GapAfter(txtMaxStoreys.Value, Gap);
         caption.updateAnchors();
         bg.Node.X = -MathF.Min(spare, Tucked);
     }

@@ -122,6 +122,24 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void AFollowerCountsFromTheLoadOfItsSceneAndLeavesOutItsHolds()
+    {
+        game.Wait(1);
+        var follower = World.Time.Follower();
+        Assert.Equal(World.Time.SinceSceneLoad, follower.SinceSceneLoad, .001f);
+
+        game.Stage(() => []);
+        game.Wait(1);
+        Assert.Equal(World.Time.SinceSceneLoad, follower.SinceSceneLoad, .001f);
+
+        follower.IsHeld = true;
+        game.Wait(.5f);
+        follower.IsHeld = false;
+        game.Wait(.5f);
+        Assert.Equal(World.Time.SinceSceneLoad - .5f, follower.SinceSceneLoad, .02f);
+    }
+
+    [Fact]
     public void AnimationEventsAreNeitherLostNorDoubledInLongFrames()
     {
         var clip = new Animation("loop", .04f, loop: true).Event(.02f, () => calls.Add("key"));

@@ -47,4 +47,33 @@ public sealed class UpgradeTableTests : IDisposable
             Assert.Matches($@"(?<!\d){number}(?![\d%])", Localization.Get(upgrade.description));
         }
     }
+
+    [Theory]
+    [InlineData("m", "3-1-1", "3-1")]
+    [InlineData("m", "3-1-3", "3-1-2")]
+    [InlineData("h", "2-12", "2-11")]
+    [InlineData("l", "4-2", "3-2")]
+    [InlineData("b", "2", null)]
+    public void AnImprovementFollowsTheOneBeforeItUnderItsMark(string prefix, string key, string? expected) =>
+        Assert.Equal(expected, Upgrades.Forerunner(prefix, key));
+
+    [Theory]
+    [InlineData("7")]
+    [InlineData("3-x")]
+    [InlineData("3-1-0")]
+    [InlineData("-1")]
+    public void AKeyOfAnotherShapeIsRefusedByName(string key) =>
+        Assert.Contains(key, Assert.Throws<ArgumentException>(() => Upgrades.Forerunner("m", key)).Message);
+
+    [Fact]
+    public void EveryForerunnerStandsInItsOwnTable()
+    {
+        Upgrades.initialize();
+        foreach (var tab in ResearchTab.All)
+        {
+            var table = Upgrades.getUpgrByPref(tab.Prefix);
+            foreach (var key in table.Keys)
+                Assert.True(Upgrades.Forerunner(tab.Prefix, key) is not { } before || table.ContainsKey(before), $"{tab.Prefix}{key}");
+        }
+    }
 }

@@ -60,7 +60,8 @@ sealed class BenchVerb : IVerb
     /// <summary>The longest frame that the loading screen is up for, from the title into the last battle and back, as the window runs them.</summary>
     static double LoadStall()
     {
-        _ = Precompiler.Start();
+        var compiling = new RecordedLog();
+        var compiled = Precompiler.Start(compiling);
         using var game = new GameDriver(new() { Profile = Profiles.Finished, Textures = GameDriver.Renderer.Textures });
         var (frames, longest) = (new WindowFrames(game, isPaced: true), TimeSpan.Zero);
         game.ToMainMenu();
@@ -75,6 +76,8 @@ sealed class BenchVerb : IVerb
         game.WaitForScene("game");
         game.Find<Level>().quit();
         game.WaitForScene("main menu");
+        compiled.Wait();
+        if (compiling.Faults.TryDequeue(out var fault)) throw fault;
         return longest.TotalMilliseconds;
     }
 

@@ -47,7 +47,10 @@ public static class Localization
         EndsWithWideColon(label) && figure.StartsWith(' ') ? label + figure[1..] : label + figure;
 
     /// <summary>Whether a label ends in a full-width colon, which needs no gap after it.</summary>
-    public static bool EndsWithWideColon(string label) => label.EndsWith('：');
+    static bool EndsWithWideColon(string label) => label.EndsWith('：');
+
+    /// <summary>The gap to leave between a label and what stands after it: none after a full-width colon, which holds its own.</summary>
+    public static float GapAfter(string label, float gap) => EndsWithWideColon(label) ? 0 : gap;
 
     /// <summary>The component that localises a text.</summary>
     public static UILocalize Localized(this Text text) => text.Require<UILocalize>();

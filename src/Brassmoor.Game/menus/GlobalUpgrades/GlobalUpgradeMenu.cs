@@ -138,7 +138,7 @@ public sealed partial class GlobalUpgradeMenu : CameraPage
     protected override void OnStep()
     {
         if (!IsOpen) return;
-        var gap = Localization.EndsWithWideColon(textUpgradeName1.Value) ? 0 : NameGap;
+        var gap = Localization.GapAfter(textUpgradeName1.Value, NameGap);
         textUpgradeName2.Node.X = textUpgradeName1.Node.X + textUpgradeName1.Bounds.Width + gap;
         if (!Profile.helpUpgInMenuShows) StepLesson();
         else if (AndroidButtons.isBackDown()) GoBack();

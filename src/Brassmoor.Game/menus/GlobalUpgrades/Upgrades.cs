@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brassmoor.Game;
 
 /// <summary>Everything the laboratory sells, and what the bought part of it does in battle.</summary>
@@ -53,8 +55,12 @@ public static partial class Upgrades
     public static string? Forerunner(string pref, string key)
     {
         if (pref == ResearchTab.TowerPrefix || ResearchTab.Rows.Contains(key)) return Predecessor(pref, key);
-        var (mark, number) = (key[..key.LastIndexOf('-')], key[^1] - '0');
-        return number == 1 ? mark : $"{mark}-{number - 1}";
+        // The tables write an improvement as its mark, a dash and its place under the mark counted from 1: "3-1-2".
+        var dash = key.LastIndexOf('-');
+        if (dash <= 0 || !int.TryParse(key.AsSpan(dash + 1), NumberStyles.None, CultureInfo.InvariantCulture, out var place) || place < 1)
+            throw new ArgumentException($"\"{key}\" is neither a mark nor an improvement of one.", nameof(key));
+        var mark = key[..dash];
+        return place == 1 ? mark : $"{mark}-{place - 1}";
     }
 
     /// <summary>The key that must be bought before a tower upgrade or cannon mark can be; none at the root of a tree.</summary>

@@ -56,7 +56,7 @@ public sealed class PanelStatistic : MapWindow
         txtRank.SetKey(ranks.rankNameKey);
 
         // The caption ends and the name begins at the gap; together they are centred under the picture.
-        var gap = Localization.EndsWithWideColon(textRank.Value) ? 0 : CaptionGap;
+        var gap = Localization.GapAfter(textRank.Value, CaptionGap);
         textRank.Node.X = card.Node.X + (textRank.Bounds.Width - txtRank.Bounds.Width - gap) / 2;
         txtRank.Node.X = textRank.Node.X + gap;
 
