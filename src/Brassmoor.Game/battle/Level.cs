@@ -273,9 +273,11 @@ public sealed partial class Level : Component
         else panelMenu.show(this, EventArgs.Empty);
     }
 
-    // A battle that nobody can see, as in a minimised window, waits in the pause menu for the player to come back.
-    // A card or a lesson holds the battle already.
-    void WaitForThePlayer()
+    /// <summary>
+    /// A battle that nobody can see, as in a minimised window or behind a notice, waits in the pause menu for the player to
+    /// come back. A card or a lesson holds the battle already.
+    /// </summary>
+    public void WaitForThePlayer()
     {
         if (_state == GameState.GAME && panelNewEnemy.state != IntroCard.OPEN && panelNewCannon.state != IntroCard.OPEN)
             panelMenu.show(this, EventArgs.Empty);
