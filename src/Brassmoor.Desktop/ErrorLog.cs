@@ -6,7 +6,8 @@ namespace Brassmoor.Desktop;
 /// </summary>
 sealed class ErrorLog : ILog, IDisposable
 {
-    // Trouble that is logged every frame stops being written down before it fills the disk.
+    // Trouble that is logged every frame stops being written down before it fills the disk. The fault that ends the
+    // game is written all the same, since it is the line that the log is kept for.
     const long MostBytes = 8 << 20;
 
     readonly StreamWriter? file;
@@ -34,19 +35,22 @@ sealed class ErrorLog : ILog, IDisposable
 
     public void Fault(string source, Exception error) => Write($"exception in {source}: {error}");
 
+    /// <summary>The fault that ends the game, written however full the log is.</summary>
+    public void Crash(string source, Exception error) => Write($"exception in {source}: {error}", pastTheCap: true);
+
     public void Dispose()
     {
         lock (writing) file?.Dispose();
     }
 
-    void Write(string line)
+    void Write(string line, bool pastTheCap = false)
     {
         Console.Error.WriteLine(line);
         lock (writing)
         {
             try
             {
-                if (file is { BaseStream: { CanWrite: true, Length: < MostBytes } }) file.WriteLine(line);
+                if (file is { BaseStream: { CanWrite: true, Length: var length } } && (length < MostBytes || pastTheCap)) file.WriteLine(line);
             }
             catch (IOException)
             {

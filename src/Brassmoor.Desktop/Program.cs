@@ -17,7 +17,7 @@ catch (Exception error) when (error is HostException or ContentException)
 }
 catch (Exception error)
 {
-    log.Fault("the window", error);
+    log.Crash("the window", error);
     throw;
 }
 

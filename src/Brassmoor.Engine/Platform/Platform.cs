@@ -11,6 +11,9 @@ public sealed record Platform
     /// <summary>Reads one of the player's files whole. Another program may hold it for a moment.</summary>
     public Func<string, byte[]> ReadFile { get; init; } = File.ReadAllBytes;
 
+    /// <summary>Replaces one of the player's files whole. The folder may be read-only, full or another account's.</summary>
+    public Action<string, byte[]> WriteFile { get; init; } = (path, bytes) => SafeFile.Replace(path, bytes);
+
     public required string PicturesFolder { get; init; }
     public required ILog Log { get; init; }
     public required int Seed { get; init; }

@@ -272,10 +272,11 @@ public sealed partial class Level : Component
         else panelMenu.show(this, EventArgs.Empty);
     }
 
-    // A battle that nobody can see, in a minimised window or one the system says is hidden, waits in the pause menu for the
-    // player to come back.
-    // A card or a lesson holds the battle already.
-    void WaitForThePlayer()
+    /// <summary>
+    /// A battle that nobody can see, in a minimised window, one the system says is hidden, or behind a notice, waits in the
+    /// pause menu for the player to come back. A card or a lesson holds the battle already.
+    /// </summary>
+    public void WaitForThePlayer()
     {
         if (_state == GameState.GAME && panelNewEnemy.state != IntroCard.OPEN && panelNewCannon.state != IntroCard.OPEN)
             panelMenu.show(this, EventArgs.Empty);

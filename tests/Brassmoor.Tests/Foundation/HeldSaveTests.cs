@@ -1,27 +1,34 @@
 namespace Brassmoor.Tests.Foundation;
 
-/// <summary>A backup program or a virus scanner holds the save while the game starts.</summary>
+/// <summary>A save that another program holds, that may not be opened, or whose folder refuses every write.</summary>
 public sealed class HeldSaveTests
 {
     const int FourWins = 4;
 
     [Theory]
-    [InlineData("sharing", 3)]
-    [InlineData("lock", 9)]
-    [InlineData("access", 1)]
-    [InlineData("sharing", int.MaxValue)]
-    [InlineData("access", int.MaxValue)]
-    public void AHeldSaveIsReadWhenItIsFreeAndMeanwhileNeverTouched(string refusal, int refusals)
+    [InlineData("sharing", 3, SaveTrouble.None)]
+    [InlineData("lock", 9, SaveTrouble.None)]
+    [InlineData("sharing", int.MaxValue, SaveTrouble.Held)]
+    [InlineData("access", 1, SaveTrouble.Refused)]
+    public void OnlyAHoldIsWaitedForAndAFileThatStaysShutIsToldOfAndNeverTouched(string refusal, int refusals, SaveTrouble told)
     {
-        var left = refusals;
+        var (left, reads) = (refusals, 0);
         using var game = new GameDriver(new() { Profile = Profiles.Learner(FourWins), ReadFile = Refusing });
         var campaign = File.ReadAllBytes(Saves.saveName);
         game.ToMainMenu();
-        if (refusals < int.MaxValue)
+        game.Wait(1);
+        if (told == SaveTrouble.None)
         {
             Assert.Equal(FourWins, Saves.curSaves.levelIndex);
+            Assert.False(SaveNotice.IsShown);
             return;
         }
+
+        // A refusal is for good and is not tried again; a hold is tried for a second.
+        Assert.Equal(told == SaveTrouble.Refused ? 1 : 10, reads);
+        Assert.Equal(told, SaveNotice.instance!.told);
+        Assert.True(SaveNotice.IsShown);
+        Assert.Contains(Saves.saveName, SaveNotice.instance.txtPlace.Value.Replace("\n", ""));
 
         // The run plays on, and its saves come back to it, but none reaches the file.
         Assert.Equal((0, 200), (Saves.curSaves.levelIndex, Saves.curSaves.currentTowerPoints));
@@ -32,6 +39,7 @@ public sealed class HeldSaveTests
         Assert.Equal(campaign, File.ReadAllBytes(Saves.saveName));
         Assert.DoesNotContain(Directory.GetFiles(game.DataFolder), name => name.Contains("unreadable"));
         Assert.Single(game.Log.Warnings, warning => warning.Contains("cannot be opened"));
+        Assert.False(Saves.HasUntoldTrouble);
 
         left = 0;
         game.Restart();
@@ -40,6 +48,7 @@ public sealed class HeldSaveTests
 
         byte[] Refusing(string path)
         {
+            reads++;
             if (left-- <= 0) return File.ReadAllBytes(path);
             throw refusal switch
             {
@@ -71,5 +80,75 @@ public sealed class HeldSaveTests
         Saves.save();
         Assert.True(Directory.Exists(Saves.saveName));
         Assert.Equal([Path.Combine(game.DataFolder, "preferences.txt")], Directory.GetFiles(game.DataFolder));
+        game.WaitUntil(() => SaveNotice.IsShown);
+        Assert.Equal(SaveTrouble.Refused, SaveNotice.instance!.told);
+    }
+
+    [Fact]
+    public void AFolderThatRefusesWritesIsToldOfOnceAndKeepsTheRunsProgressUntilASaveSucceeds()
+    {
+        var isRefusing = true;
+        using var game = new GameDriver(new()
+        {
+            Profile = Profiles.Learner(FourWins),
+            WriteFile = (path, bytes) =>
+            {
+                if (isRefusing) throw new UnauthorizedAccessException($"Access to the path '{path}.new' is denied.");
+                SafeFile.Replace(path, bytes);
+            },
+        });
+        var campaign = File.ReadAllBytes(Saves.saveName);
+
+        // The menu's first start saves, and that save is the first to fail.
+        game.ToMainMenu();
+        game.WaitUntil(() => SaveNotice.IsShown);
+        Assert.Equal(SaveTrouble.Unwritable, SaveNotice.instance!.told);
+        game.Back();
+        game.Wait(1);
+        Assert.False(SaveNotice.IsShown);
+        Assert.False(game.Find<MainMenu>().panelQuit.isShow);
+
+        // What the run won stands over the file that holds less.
+        Saves.curSaves.rashCount1 = 5;
+        Saves.save();
+        Saves.load();
+        Assert.Equal((5, FourWins), (Saves.curSaves.rashCount1, Saves.curSaves.levelIndex));
+        Assert.Equal(campaign, File.ReadAllBytes(Saves.saveName));
+
+        isRefusing = false;
+        Saves.save();
+        Assert.Equal(5, game.SavedProfile.rashCount1);
+        isRefusing = true;
+        Saves.save();
+        game.Wait(1);
+        Assert.False(SaveNotice.IsShown);
+    }
+
+    [Fact]
+    public void ASaveThatFailsInTheMiddleOfABattleHoldsItInThePauseMenuBehindTheNotice()
+    {
+        var isRefusing = false;
+        using var game = new GameDriver(new()
+        {
+            Profile = Profiles.Learner(FourWins),
+            WriteFile = (path, bytes) =>
+            {
+                if (isRefusing) throw new IOException("No space left on device", 28);
+                SafeFile.Replace(path, bytes);
+            },
+        });
+        var level = game.ToBattle(FourWins + 1);
+        game.WaitUntil(() => level.state == GameState.GAME);
+
+        isRefusing = true;
+        Saves.save();
+        game.WaitUntil(() => SaveNotice.IsShown);
+        Assert.Equal(GameState.MENU, level.state);
+
+        // The back key closes the notice and leaves the pause menu standing.
+        game.Back();
+        game.Wait(1);
+        Assert.False(SaveNotice.IsShown);
+        Assert.True(level.panelMenu.IsOpen);
     }
 }

@@ -41,6 +41,11 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(bytes, File.ReadAllBytes(earlier.Replace("-1.xml", "-2.xml")));
         Assert.Equal("2", game.SavedProfile.saveVersion);
         Assert.Contains(game.Log.Warnings, warning => warning.StartsWith("Failed to deserialize. Reason: "));
+
+        // The player is told at the title, with the name of the file that keeps the old save.
+        game.WaitUntil(() => SaveNotice.IsShown);
+        Assert.Equal(SaveTrouble.SetAside, SaveNotice.instance!.told);
+        Assert.EndsWith(Path.Combine(game.DataFolder, "gamedata.unreadable-2.xml"), SaveNotice.instance.txtPlace.Value.Replace("\n", ""));
     }
 
     [Theory]

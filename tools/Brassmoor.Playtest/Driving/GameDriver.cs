@@ -55,6 +55,7 @@ public sealed partial class GameDriver : IDisposable
             Content = new StandInContent(options.Files),
             DataFolder = DataFolder,
             ReadFile = options.ReadFile,
+            WriteFile = options.WriteFile,
             PicturesFolder = DataFolder,
             Log = Log,
             Seed = options.Seed,

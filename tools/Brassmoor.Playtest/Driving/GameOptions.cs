@@ -19,6 +19,9 @@ public sealed record GameOptions
     /// <summary>Stands in for reading the player's files, to play another program that holds one.</summary>
     public Func<string, byte[]> ReadFile { get; init; } = File.ReadAllBytes;
 
+    /// <summary>Stands in for writing the player's files, to play a folder that refuses them.</summary>
+    public Action<string, byte[]> WriteFile { get; init; } = (path, bytes) => SafeFile.Replace(path, bytes);
+
     /// <summary>The calendar at the start; it runs on with the frames.</summary>
     public DateTime Date { get; init; } = new(2026, 3, 14, 10, 8, 0);
 }

@@ -23,6 +23,18 @@ sealed class FoundationPage : IGalleryPage
         ShowPopUp("message");
         ShowPopUp("question");
 
+        // Each trouble of the save, the one set aside under a long name such as Windows gives a user with a long name.
+        Saves.setAsideName = @"C:\Users\Анна-Мария Константинопольская\AppData\Local\Brassmoor\gamedata.unreadable-12.xml";
+        var notice = SaveNotice.instance!;
+        foreach (var trouble in new[] { SaveTrouble.Held, SaveTrouble.Refused, SaveTrouble.SetAside, SaveTrouble.Unwritable })
+        {
+            notice.show(trouble);
+            game.Wait(1);
+            gallery.Shot(game, "save-notice-" + trouble.ToString().ToLowerInvariant());
+            notice.panel.hide();
+            game.Wait(.5f);
+        }
+
         void ShowPopUp(string name)
         {
             var popUp = game.World.Nodes.First(node => node.Name == name).Require<PopUp>();

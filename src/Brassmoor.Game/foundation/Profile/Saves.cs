@@ -8,29 +8,51 @@ public static class Saves
     /// <summary>There is none until the first <see cref="load"/>, which the start-up scenes make.</summary>
     public static SavesProfile curSaves = null!;
 
+    /// <summary>Where the unreadable save was set aside, once it was.</summary>
+    public static string? setAsideName;
+
     // A file stands there that could not be read. It may be somebody's whole campaign, so it is never written over.
     static bool holdsUnreadFile;
 
-    // A backup program or a virus scanner may hold the file for a moment, so opening it is tried for a second.
+    // A backup program or a virus scanner may hold the file for a moment, so opening or replacing it is tried for a second.
     // Windows tells of a sharing or a lock violation; Linux and macOS of a lock that would block.
     const int OpenTries = 10, SharingViolation = 32, LockViolation = 33, WouldBlockOnLinux = 11, WouldBlockOnMac = 35;
     static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(100);
 
-    // The profile of a run that found the file held at its start. It is saved here, and the file is left alone for
-    // the next start to read.
-    static byte[]? detached;
+    // The file was held or refused when the run began, and may hold a whole campaign, so this run never writes it:
+    // it plays on a profile of its own, and the next start reads the file again.
+    static bool isFileLeftAlone;
+
+    // The profile as this run last saved it, while the file does not hold it. A load then reads it, so that a folder which
+    // refuses every save costs the player nothing until the game is closed.
+    static byte[]? unsaved;
+
+    // Each trouble is told once a run.
+    static SaveTrouble found, untold;
 
     public static string saveName => Path.Combine(App.World.Platform.DataFolder, "gamedata.xml");
 
     static ILog Log => App.World.Log;
 
+    /// <summary>Some trouble with the file has not been told to the player yet.</summary>
+    public static bool HasUntoldTrouble => untold != SaveTrouble.None;
+
+    /// <summary>The first trouble that the player has not been told of, which counts as told from now on.</summary>
+    public static SaveTrouble TellTrouble()
+    {
+        var first = untold & (SaveTrouble)(-(int)untold);
+        untold &= ~first;
+        return first;
+    }
+
     public static void load()
     {
         try
         {
-            curSaves = BinarySaver.Read(detached ?? Open());
+            var isFromFile = unsaved is null;
+            curSaves = BinarySaver.Read(unsaved ?? Open());
             curSaves.Repair();
-            holdsUnreadFile = false;
+            if (isFromFile) holdsUnreadFile = false;
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -43,7 +65,7 @@ public static class Saves
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            if (curSaves is null) PlayDetached(error);
+            if (curSaves is null) LeaveFileAlone(error);
             else Log.Warning(error.ToString());
         }
         curSaves!.active = true;
@@ -51,35 +73,50 @@ public static class Saves
 
     public static void save()
     {
-        if (detached is not null)
-        {
-            detached = BinarySaver.Write(curSaves);
-            return;
-        }
+        byte[] bytes;
         try
         {
-            if (holdsUnreadFile) MoveAside();
-            SafeFile.Replace(saveName, BinarySaver.Write(curSaves));
+            bytes = BinarySaver.Write(curSaves);
         }
         catch (ArgumentException error)
         {
             Log.Warning("Failed to serialize. Reason: " + error.Message);
+            return;
+        }
+
+        unsaved = bytes;
+        if (isFileLeftAlone) return;
+        try
+        {
+            if (holdsUnreadFile) MoveAside();
+            Retried(() => App.World.Platform.WriteFile(saveName, bytes));
+            unsaved = null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning(error.ToString());
+            Found(SaveTrouble.Unwritable);
         }
     }
 
     static byte[] Open()
     {
+        byte[] bytes = [];
+        Retried(() => bytes = App.World.Platform.ReadFile(saveName));
+        return bytes;
+    }
+
+    // Only what is held for a moment is tried again. A refusal is for good, and waiting would only delay the news.
+    static void Retried(Action access)
+    {
         for (var tries = 1; ; tries++)
         {
             try
             {
-                return App.World.Platform.ReadFile(saveName);
+                access();
+                return;
             }
-            catch (Exception error) when (tries < OpenTries && IsHeld(error))
+            catch (IOException error) when (tries < OpenTries && IsHeld(error))
             {
                 Thread.Sleep(RetryPause);
             }
@@ -87,14 +124,16 @@ public static class Saves
     }
 
     static bool IsHeld(Exception error) =>
-        error is UnauthorizedAccessException || error is IOException { HResult: var code } && (code & 0xFFFF) is SharingViolation or LockViolation or WouldBlockOnLinux or WouldBlockOnMac;
+        error is IOException { HResult: var code } && (code & 0xFFFF) is SharingViolation or LockViolation or WouldBlockOnLinux or WouldBlockOnMac;
 
-    static void PlayDetached(Exception error)
+    static void LeaveFileAlone(Exception error)
     {
         Log.Warning($"{saveName} cannot be opened ({error.Message}). This run plays on a new profile kept in memory only; the file is left as it is for the next start.");
+        Found(IsHeld(error) ? SaveTrouble.Held : SaveTrouble.Refused);
+        isFileLeftAlone = true;
         curSaves = new();
         curSaves.clear();
-        detached = BinarySaver.Write(curSaves);
+        unsaved = BinarySaver.Write(curSaves);
     }
 
     static void BeginNewProfile(bool overUnreadFile)
@@ -108,7 +147,19 @@ public static class Saves
     static void MoveAside()
     {
         if (File.Exists(saveName))
-            File.Move(saveName, Enumerable.InfiniteSequence(1, 1).Select(n => Path.ChangeExtension(saveName, $"unreadable-{n}.xml")).First(name => !Path.Exists(name)));
+        {
+            var name = Enumerable.InfiniteSequence(1, 1).Select(n => Path.ChangeExtension(saveName, $"unreadable-{n}.xml")).First(name => !Path.Exists(name));
+            File.Move(saveName, name);
+            setAsideName = name;
+            Found(SaveTrouble.SetAside);
+        }
         holdsUnreadFile = false;
+    }
+
+    static void Found(SaveTrouble trouble)
+    {
+        if ((found & trouble) != 0) return;
+        found |= trouble;
+        untold |= trouble;
     }
 }

@@ -20,6 +20,7 @@ static class StartupScenes
         Logo(),
         Languages(),
         LoadingScreen(),
+        SaveNoticeLayout.Build(),
         .. ServiceObjects.Build(),
     ];
 
