@@ -13,7 +13,7 @@ import jieba
 jieba.setLogLevel(60)
 
 # Words of the game that a general dictionary lacks, besides the names below.
-GAME_WORDS = ["守塔人"]
+GAME_WORDS = ["守塔人", "飞锯", "倒数计时"]
 
 root = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "content", "text")
 
@@ -49,7 +49,8 @@ def words(text, reading):
 
 # A name that stands alone in the table, such as a cannon's, is one word wherever a sentence uses it.
 tables = list(columns())
-for word in GAME_WORDS + [text for _, texts in tables for text in texts if 2 <= len(text) <= 4 and all(map(is_han, text))]:
+names = {language: [text for text in texts if 2 <= len(text) <= 4 and all(map(is_han, text))] for language, texts in tables}
+for word in GAME_WORDS + names["Simplified Chinese"] + simplified(names["Traditional Chinese"]):
     jieba.add_word(word, 2000)
 
 found = set()
