@@ -3,7 +3,7 @@ namespace Brassmoor.Game;
 public static class WordWrap
 {
     const string NeverFirst = "、。，．・：；！？」』）】》〉〕”’ー〜…%,.:!?)々ゝゞヽヾぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ·";
-    const string NeverLast = "「『（【《〈〔“(+$";
+    const string NeverLast = "「『（【《〈〔“(+−$";
 
     // After these a new phrase begins, so the next line may open with kana.
     const string EndsPhrase = "、。，．！？」』）】》〉〕”…：；";
@@ -18,11 +18,18 @@ public static class WordWrap
     // These point at the word after them, and go with it.
     static readonly string[] Pointers = ["この", "その", "あの", "どの"];
 
+    // A verb stem that ends in one of these and goes on with one kanji and its okurigana is one compound verb: 放り込む,
+    // 飛び移る. With a kanji compound after it, it is a word of its own: 限り飛行機雷.
+    const string JoinsVerbs = "りびちげみめえれきぎじ";
+
+    // Honorific prefixes, which go with the word after them: ご利用, お待ち.
+    const string Honorifics = "ごお";
+
     // These go on a particle rather than begin a phrase: では, にも, への.
     const string AfterParticle = "はもの";
 
-    // The stems of する, which make a verb of the kanji compound before them.
-    const string Suru = "しすさせ";
+    // The stems of する, which make a verb of the kanji compound before them, and of ください.
+    static readonly string[] Verbs = ["し", "す", "さ", "せ", "くだ"];
 
     // A last line of one syllable and a full stop looks like a slip. One that a word had to be cut for should be longer still.
     const int ShortestLastLine = 2, ShortestCutLastLine = 4;
@@ -110,11 +117,17 @@ public static class WordWrap
                 'を' => Break.Good,
                 _ when IsHiragana(before) => EndsParticle(text, at) ? Break.AfterParticle : Break.InsideKana,
                 _ when IsKatakana(before) => StartsWithParticle(text, at) ? Break.InsideWord : Break.BeforeVerb,
-                _ when ChineseWords.IsIdeograph(before) => Suru.Contains(after) && at >= 2 && ChineseWords.IsIdeograph(text[at - 2])
+                _ when ChineseWords.IsIdeograph(before) => at >= 2 && ChineseWords.IsIdeograph(text[at - 2]) && Verbs.Any(verb => text.AsSpan(at).StartsWith(verb))
                     ? Break.BeforeVerb : Break.InsideWord,
                 _ => Break.InsideWord,
             };
-        if (IsHiragana(before)) return Pointers.Any(word => text.AsSpan(0, at).EndsWith(word)) ? Break.AfterParticle : Break.Good;
+        if (IsHiragana(before))
+            return Pointers.Any(word => text.AsSpan(0, at).EndsWith(word)) ? Break.AfterParticle
+                : !ChineseWords.IsIdeograph(after) || at < 2 ? Break.Good
+                : Honorifics.Contains(before) && (!IsHiragana(text[at - 2]) || EndsParticle(text, at - 1)) ? Break.InsideWord
+                : JoinsVerbs.Contains(before) && ChineseWords.IsIdeograph(text[at - 2]) && at + 1 < text.Length && IsHiragana(text[at + 1])
+                    ? Break.BetweenScripts
+                : Break.Good;
         if (IsKatakana(before) == IsKatakana(after) && ChineseWords.IsIdeograph(before) == ChineseWords.IsIdeograph(after)) return Break.InsideWord;
         return Break.BetweenScripts;
     }
