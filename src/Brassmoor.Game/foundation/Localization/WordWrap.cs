@@ -117,8 +117,9 @@ public static class WordWrap
                 'を' => Break.Good,
                 _ when IsHiragana(before) => EndsParticle(text, at) ? Break.AfterParticle : Break.InsideKana,
                 _ when IsKatakana(before) => StartsWithParticle(text, at) ? Break.InsideWord : Break.BeforeVerb,
-                _ when ChineseWords.IsIdeograph(before) => at >= 2 && ChineseWords.IsIdeograph(text[at - 2]) && Verbs.Any(verb => text.AsSpan(at).StartsWith(verb))
-                    ? Break.BeforeVerb : Break.InsideWord,
+                _ when ChineseWords.IsIdeograph(before) =>
+                    at >= 2 && ChineseWords.IsIdeograph(text[at - 2]) && Verbs.Any(verb => text.AsSpan(at).StartsWith(verb))
+                        ? Break.BeforeVerb : Break.InsideWord,
                 _ => Break.InsideWord,
             };
         if (IsHiragana(before))
