@@ -56,28 +56,49 @@ public sealed class TextTests
     }
 
     [Theory]
-    [InlineData("000 000  000 0", false, "000 000\n000 0")]
-    [InlineData("0000000000 00\n0", false, "0000000000\n00\n0")]
-    [InlineData("ÉÉÉÉÉÉÉÉÉÉÉÉÉÉÉ", true, "ÉÉÉÉÉÉÉ\nÉÉÉÉ\nÉÉÉÉ")]
-    public void WrappingDropsNothingButSpaces(string text, bool anywhere, string expected)
+    [InlineData("000 000  000 0", Writing.Spaced, "000 000\n000 0")]
+    [InlineData("0000000000 00\n0", Writing.Spaced, "0000000000\n00\n0")]
+    [InlineData("ÉÉÉÉÉÉÉÉÉÉÉÉÉÉÉ", Writing.Japanese, "ÉÉÉÉÉÉÉ\nÉÉÉÉ\nÉÉÉÉ")]
+    public void WrappingDropsNothingButSpaces(string text, Writing writing, string expected)
     {
         using var game = Start();
         var font = Fonts.Get(Fonts.Reading);
-        Assert.Equal(expected, WordWrap.Wrap(text, font, font.Measure(expected.Split('\n')[0].AsSpan(0, 7)) + .01f, anywhere));
+        Assert.Equal(expected, WordWrap.Wrap(text, font, font.Measure(expected.Split('\n')[0].AsSpan(0, 7)) + .01f, writing));
     }
 
-    // A particle or an inflection stays with its word, and a katakana word stays whole, unless nothing else fits.
+    // Japanese keeps a kanji compound, a katakana word and a verb's okurigana together, and breaks after particles and
+    // punctuation; Chinese breaks between words. Only a word longer than the line is cut.
     [Theory]
     [InlineData("Japanese", 8, "どうか足もとを忘れぬように。", "どうか足もとを\n忘れぬように。")]
-    [InlineData("Japanese", 10, "重砲は気球に手が出せんので、電撃を持たせよう。", "重砲は気球に手が\n出せんので、電撃を\n持たせよう。")]
+    [InlineData("Japanese", 10, "重砲は気球に手が出せんので、電撃を持たせよう。", "重砲は気球に手が\n出せんので、\n電撃を持たせよう。")]
     [InlineData("Japanese", 8, "ここではタワーポイントが長く続く強みに変わる。", "ここでは\nタワーポイントが\n長く続く強みに\n変わる。")]
     [InlineData("Japanese", 5, "ノコギリ砲をもっと買いたまえ。", "ノコギリ\n砲をもっと\n買い\nたまえ。")]
+    [InlineData("Japanese", 7, "用意ができたらタップしたまえ、塔守よ", "用意ができたら\nタップ\nしたまえ、\n塔守よ")]
+    [InlineData("Japanese", 8, "用意ができたらクリックしたまえ、塔守よ", "用意ができたら\nクリック\nしたまえ、塔守よ")]
+    [InlineData("Japanese", 9, "2番目の機関銃を選んで研究し、続けて一度改良したまえ。", "2番目の機関銃を\n選んで研究し、\n続けて一度改良\nしたまえ。")]
+    [InlineData("Japanese", 9, "これで戦闘中に、機関銃をこの段階まで強化できる。", "これで戦闘中に、\n機関銃を\nこの段階まで\n強化できる。")]
+    [InlineData("Japanese", 7, "塔守よ、研究所を訪ねるか、別の策を試したまえ。", "塔守よ、\n研究所を\n訪ねるか、\n別の策を\n試したまえ。")]
+    [InlineData("Japanese", 4, "大蔵省が機関銃を二挺工面してくれた。", "大蔵省が\n機関銃を\n二挺工面\nして\nくれた。")]
+    [InlineData("Japanese", 3, "「カタパルト」へ", "「カタ\nパル\nト」へ")]
+    [InlineData("Japanese", 7, "実績で獲得するか、ショップをご利用ください。", "実績で\n獲得するか、\nショップを\nご利用\nください。")]
+    [InlineData("Japanese", 18, "重砲は、敵の中で炸裂する砲弾を放り込む。装填は遅い。", "重砲は、敵の中で炸裂する砲弾を\n放り込む。装填は遅い。")]
+    [InlineData("Japanese", 16, "砲は持たないが、立っている限り飛行機雷を造り続ける。", "砲は持たないが、立っている限り\n飛行機雷を造り続ける。")]
+    [InlineData("Japanese", 19, "全身これ顎と食欲。炸裂する刃をどのノコギリ砲よりも速く吐き出し、より広くまき散らす。",
+        "全身これ顎と食欲。炸裂する刃を\nどのノコギリ砲よりも速く吐き出し、\nより広くまき散らす。")]
     [InlineData("Simplified Chinese", 7, "每次命中的伤害都要先减去装甲值。", "每次命中的伤害\n都要先减去\n装甲值。")]
+    [InlineData("Simplified Chinese", 5, "战斗中价格 −1000", "战斗中价格\n−1000")]
+    [InlineData("Traditional Chinese", 9, "它吐出爆裂鋸片比任何飛鋸砲都快", "它吐出爆裂鋸片比\n任何飛鋸砲都快")]
+    [InlineData("Simplified Chinese", 5, "准备好就点这里，守塔人", "准备好就点\n这里，\n守塔人")]
+    [InlineData("Traditional Chinese", 5, "準備好就點這裡，守塔人", "準備好就點\n這裡，\n守塔人")]
+    [InlineData("Traditional Chinese", 6, "賞它們砲彈，護衛交給機槍。", "賞它們砲彈，\n護衛交給\n機槍。")]
+    [InlineData("Simplified Chinese", 2, "实验室", "实验\n室")]
+    [InlineData("Simplified Chinese", 4, "去实验室看看，或者换个打法。", "去实验室\n看看，\n或者换个\n打法。")]
     public void EastAsianLinesBreakBetweenWords(string language, int ems, string text, string expected)
     {
         using var game = Start();
         var font = Fonts.Get(Fonts.Reading, language);
-        Assert.Equal(expected, WordWrap.Wrap(text, font, font.Measure(text.AsSpan(0, 1)) * ems + .01f, true));
+        var writing = language == "Japanese" ? Writing.Japanese : Writing.Chinese;
+        Assert.Equal(expected, WordWrap.Wrap(text, font, font.Measure("一") * ems + .01f, writing));
     }
 
     [Fact]

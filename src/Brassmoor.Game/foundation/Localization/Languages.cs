@@ -13,8 +13,16 @@ public sealed class Languages : Component
 
     public static Languages instance => _instance!;
 
-    /// <summary>Japanese and Chinese, whose lines break between any characters. Korean has spaces and breaks at those.</summary>
-    public static bool IsWrittenWithoutSpaces => isJapaneseLang() && Localization.language != "Korean";
+    /// <summary>Japanese and Chinese, whose lines break between characters. Korean has spaces and breaks at those.</summary>
+    public static bool IsWrittenWithoutSpaces => writing != Writing.Spaced;
+
+    /// <summary>How the lines of the current language break.</summary>
+    public static Writing writing => Localization.language switch
+    {
+        "Japanese" => Writing.Japanese,
+        "Simplified Chinese" or "Traditional Chinese" => Writing.Chinese,
+        _ => Writing.Spaced,
+    };
 
     // Before the texts that start with it.
     protected override int StartOrder => -1;

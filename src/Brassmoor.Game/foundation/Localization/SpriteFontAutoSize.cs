@@ -38,7 +38,7 @@ public sealed class SpriteFontAutoSize : EdgeAnchors
         fnt.Scale = deafultScale;
         if (fnt.Multiline)
         {
-            fnt.Value = WordWrap.Wrap(fnt.Value, fnt.Font, bounds.Width / (fnt.Size * deafultScale.X), Languages.IsWrittenWithoutSpaces);
+            fnt.Value = WordWrap.Wrap(fnt.Value, fnt.Font, bounds.Width / (fnt.Size * deafultScale.X), Languages.writing);
             linesCount = fnt.LineCount;
         }
         for (var step = 1; step <= ShrinkSteps && !Fits; step++)
