@@ -5,6 +5,7 @@
 # Chinese has no spaces, and telling where a word ends needs a dictionary. The game carries none: it carries only the words
 # that its own texts use, found here once by a dictionary segmenter. A Traditional text is read through its Simplified
 # spelling, which the segmenter's dictionary knows, and its breaks are carried back character by character.
+import hashlib
 import os
 import subprocess
 
@@ -59,7 +60,13 @@ for language, texts in tables:
     for text, reading in zip(texts, readings):
         found.update(words(text, reading if len(reading) == len(text) else text))
 
+# The texts the list was made from, so that `playtest check` can tell when it falls behind them. Sorted as .NET sorts
+# ordinally, by UTF-16 code units.
+every = sorted((text for _, texts in tables for text in texts), key=lambda text: text.encode("utf-16-be"))
+fingerprint = hashlib.sha256("\n".join(every).encode("utf-8")).hexdigest()
+
 with open(os.path.join(root, "ChineseWords.txt"), "w", encoding="utf-8", newline="\n") as out:
     out.write("# The words of the Chinese texts, for wrapping lines between them. Made by tools/chinese-words.py.\n")
+    out.write(f"# texts {fingerprint}\n")
     for word in sorted(found):
         out.write(word + "\n")
