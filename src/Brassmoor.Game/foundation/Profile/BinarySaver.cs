@@ -51,28 +51,33 @@ public static class BinarySaver
         HashSet<string> read = [];
         FieldInfo? field = null;
         IList? list = null;
-        var (value, inItem) = (new StringBuilder(), false);
+        var (itemType, itemName, inItem) = (typeof(string), "", false);
+
+        // Almost every value is one piece of text; only the rest are gathered.
+        string? piece = null;
+        StringBuilder? pieces = null;
         while (reader.Read())
         {
             switch (reader.NodeType)
             {
                 case XmlNodeType.Element when reader.Depth > ItemDepth:
-                    throw new XmlException("The profile is nested deeper than a profile is.", null, LineOf(reader), PositionOf(reader));
+                    throw new XmlException("The file is nested deeper than a profile ever is.", null, LineOf(reader), PositionOf(reader));
                 case XmlNodeType.Element when reader.Depth == 1:
                     // A field that comes twice is read the first time.
                     field = reader.NamespaceURI == "" && FieldsByName.TryGetValue(reader.LocalName, out var named) && read.Add(named.Name) ? named : null;
                     list = field?.GetValue(profile) as IList;
-                    value.Clear();
+                    if (list is not null) (itemType, itemName) = (field!.FieldType.GenericTypeArguments[0], ItemName(field.FieldType.GenericTypeArguments[0]));
+                    (piece, pieces) = (null, null);
                     if (reader.IsEmptyElement) EndField();
                     break;
-                case XmlNodeType.Element when list is not null && IsNamed(reader, ItemName(field!.FieldType.GenericTypeArguments[0])):
-                    inItem = true;
-                    value.Clear();
+                case XmlNodeType.Element when list is not null && IsNamed(reader, itemName):
+                    (inItem, piece, pieces) = (true, null, null);
                     if (reader.IsEmptyElement) EndItem();
                     break;
                 case XmlNodeType.Text or XmlNodeType.CDATA or XmlNodeType.Whitespace or XmlNodeType.SignificantWhitespace
                     when field is not null && (list is null || inItem):
-                    value.Append(reader.Value);
+                    if (piece is null) piece = reader.Value;
+                    else (pieces ??= new(piece)).Append(reader.Value);
                     break;
                 case XmlNodeType.EndElement when reader.Depth == ItemDepth && inItem:
                     EndItem();
@@ -84,17 +89,18 @@ public static class BinarySaver
         }
         return profile;
 
+        string Gathered() => pieces?.ToString() ?? piece ?? "";
+
         void EndField()
         {
-            if (field is not null && list is null && Parse($"{value}", field.FieldType) is { } parsed) field.SetValue(profile, parsed);
+            if (field is not null && list is null && Parse(Gathered(), field.FieldType) is { } parsed) field.SetValue(profile, parsed);
             (field, list) = (null, null);
         }
 
         // A bad item becomes a blank one, so that those after it keep their places.
         void EndItem()
         {
-            var type = field!.FieldType.GenericTypeArguments[0];
-            list!.Add(Parse($"{value}", type) ?? Activator.CreateInstance(type));
+            list!.Add(Parse(Gathered(), itemType) ?? Activator.CreateInstance(itemType));
             inItem = false;
         }
     }
