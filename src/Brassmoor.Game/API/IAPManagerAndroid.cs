@@ -79,7 +79,7 @@ public sealed class IAPManagerAndroid : StoreManager, IStoreListener
 
         if (pack.TowerPoints > 0)
         {
-            Saves.curSaves.towerPointsAdd += pack.TowerPoints;
+            Saves.curSaves.towerPointsAdd = Math.Min(Saves.curSaves.towerPointsAdd + pack.TowerPoints, SavesProfile.MostBought);
             onBuyInMainMenu();
             return;
         }

@@ -10,6 +10,8 @@ public sealed class ResultTests
         """);
 
     // The stars of the sandbox's level take 175 and 280 health and pay 100, 200 and 400.
+    static readonly int[] PaidForStars = [0, 100, 300, 700];
+
     [Theory]
     [InlineData(0, 280, 299, 3, 700 + 28)]
     [InlineData(0, 279.9, 30299, 2, 300 + 100 + 27)]
@@ -19,9 +21,9 @@ public sealed class ResultTests
     [InlineData(3, 9, 0, 3, 20)]
     public void AWinPaysForNewStarsMoneyAndHealthAndIsSavedAtOnce(int starsBefore, float health, int money, int stars, int points)
     {
-        using var game = Win(profile => profile.stars[Index] = starsBefore, health, money);
+        using var game = Win(profile => (profile.stars[Index], profile.towerPoints[Index]) = (starsBefore, PaidForStars[starsBefore]), health, money);
         var saved = game.SavedProfile;
-        Assert.Equal((stars, points), (saved.stars[Index], saved.towerPoints[Index]));
+        Assert.Equal((stars, points), (saved.stars[Index], saved.towerPoints[Index] - PaidForStars[starsBefore]));
         Assert.Equal(starsBefore == 0 ? 1 : 0, saved.rashCount1 + saved.rashCount2 + saved.rashCount3);
         Assert.Equal(stars > starsBefore, saved is { aniCompleteLevelShow: true, aniCompleteLevelIndex: Index });
     }
@@ -36,6 +38,30 @@ public sealed class ResultTests
         using var game = Win(_ => { }, health: 9, number: number);
         var saved = game.SavedProfile;
         Assert.Equal((points, red, blue, yellow), (saved.towerPoints[number - 1], saved.rashCount1, saved.rashCount2, saved.rashCount3));
+    }
+
+    // A profile brought into shape gives a star to every level before a won one, though the player never won it.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void ALevelThatWasGivenAStarStillPaysWhatAFirstWinPays(int number)
+    {
+        var index = number - 1;
+        (int, int, int, bool) Paid(Action<SavesProfile> profile)
+        {
+            using var game = Win(profile, health: 350, number: number);
+            var (saved, panel) = (game.SavedProfile, game.Find<PanelVictory>());
+            return (saved.stars[index], saved.towerPoints[index], saved.rashCount1 + saved.rashCount2 + saved.rashCount3, panel.txtEtherium.Node.Active);
+        }
+
+        var firstWin = Paid(Profiles.Initiated);
+        var afterGap = Paid(profile =>
+        {
+            Profiles.Initiated(profile);
+            (profile.stars[index], profile.stars[index + 1], profile.towerPoints[index + 1]) = (1, 2, 500);
+        });
+        Assert.Equal((3, number == 1 ? 800 + 35 : 700 + 35, number == 1 ? 0 : 1, number != 1), firstWin);
+        Assert.Equal(firstWin, afterGap);
     }
 
     [Theory]

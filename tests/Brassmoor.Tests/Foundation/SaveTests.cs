@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using System.Xml.Linq;
 using System.Xml.Serialization;
@@ -49,23 +50,102 @@ public sealed class SaveTests : IDisposable
     }
 
     [Theory]
-    [InlineData("utf-16")]
-    [InlineData("utf-8 with a mark")]
-    [InlineData("utf-16 big end")]
-    public void ASaveThatAnEditorStoredAnewWithWindowsLineEndsReadsAsItWas(string encoding)
+    [InlineData("utf-16", "")]
+    [InlineData("utf-8 with a mark", "\r\n")]
+    [InlineData("utf-16 big end", " \t\n ")]
+    [InlineData("utf-8", "\r\n\r\n")]
+    public void ASaveThatAnEditorStoredAnewWithWindowsLineEndsReadsAsItWas(string encoding, string blankAbove)
     {
         using var learner = new GameDriver(new() { Profile = Profiles.Learner(4) });
-        var text = File.ReadAllText(Saves.saveName).ReplaceLineEndings("\r\n");
+        var text = blankAbove + File.ReadAllText(Saves.saveName).ReplaceLineEndings("\r\n");
         File.WriteAllText(Saves.saveName, text, encoding switch
         {
             "utf-16" => Encoding.Unicode,
             "utf-16 big end" => Encoding.BigEndianUnicode,
+            "utf-8" => new UTF8Encoding(encoderShouldEmitUTF8Identifier: false),
             _ => new UTF8Encoding(encoderShouldEmitUTF8Identifier: true),
         });
         learner.ToMainMenu();
         Assert.Equal((4, 4), (Saves.curSaves.levelIndex, Saves.curSaves.stars.Count(stars => stars > 0)));
         Assert.DoesNotContain(Directory.GetFiles(learner.DataFolder), name => name.Contains("unreadable"));
     }
+
+    // The reader walked the nesting by recursion, a frame for each element: 40,000 overflowed a stack of 1 MB, and
+    // 200,000 the 8 MB of the main thread under Linux, after minutes of work.
+    [Theory]
+    [InlineData(40_000)]
+    [InlineData(200_000)]
+    public void ADeeplyNestedSaveIsSetAsideAtOnce(int depth)
+    {
+        var nested = string.Concat(Enumerable.Repeat("<a>", depth)) + "10" + string.Concat(Enumerable.Repeat("</a>", depth));
+        var bytes = Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(BinarySaver.Write(HalfWay()))
+            .Replace("<levelIndex>10</levelIndex>", $"<levelIndex>{nested}</levelIndex>"));
+        File.WriteAllBytes(Saves.saveName, bytes);
+
+        var watch = Stopwatch.StartNew();
+        Saves.load();
+        Assert.InRange(watch.Elapsed.TotalSeconds, 0, 1);
+        Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(game.DataFolder, "gamedata.unreadable-1.xml")));
+        Assert.Equal(("2", 0), (game.SavedProfile.saveVersion, game.SavedProfile.levelIndex));
+    }
+
+    // A purchase was paid for, whatever the file says: the spend deleted, the spend in a form that does not read, and a
+    // cannon's improvements copied into another cannon's list.
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("17,600")]
+    [InlineData("copied")]
+    public void WhatIsSpentIsAtLeastThePriceOfWhatIsBought(string edit)
+    {
+        var profile = HalfWay();
+        profile.towerPointsSpend -= PriceOf(profile.upgrHeavyGunIndex, "h");
+        profile.upgrHeavyGunIndex = ["1"];
+        var file = XDocument.Load(new MemoryStream(BinarySaver.Write(profile)));
+        var (spent, heavy) = (file.Root!.Element("towerPointsSpend")!, file.Root.Element("upgrHeavyGunIndex")!);
+        if (edit == "deleted") spent.Remove();
+        else if (edit == "copied") heavy.ReplaceNodes(file.Root.Element("upgrMachineGunIndex")!.Elements());
+        else spent.Value = edit;
+        file.Save(Saves.saveName);
+
+        Saves.load();
+        var repaired = Saves.curSaves;
+        var copied = edit == "copied" ? PriceOf(profile.upgrMachineGunIndex, "h") : 0;
+        Assert.Equal(profile.towerPointsSpend + copied, repaired.towerPointsSpend);
+        repaired.resetUpgrades();
+        Assert.Equal(repaired.totalTowerPoints() + repaired.towerPointsAdd, repaired.currentTowerPoints);
+    }
+
+    [Fact]
+    public void ANameThatComesAgainIsKeptOnceAtItsFirstPlaceAndTheSaveShrinksBack()
+    {
+        var profile = HalfWay();
+        profile.newUpgradesClicked = ["m2", "b1"];
+        var opened = profile.openedUpgrades.ToList();
+        File.WriteAllBytes(Saves.saveName, BinarySaver.Write(profile));
+        Saves.load();
+        Saves.save();
+        var usualSize = new FileInfo(Saves.saveName).Length;
+
+        profile.openedUpgrades.InsertRange(4, Enumerable.Repeat(opened[1], 300_000));
+        profile.openedUpgrades.Add(opened[0]);
+        profile.newUpgradesClicked.AddRange(["m2", "b1"]);
+        File.WriteAllBytes(Saves.saveName, BinarySaver.Write(profile));
+        Saves.load();
+        Saves.save();
+        Assert.Equal(opened, game.SavedProfile.openedUpgrades);
+        Assert.Equal(["m2", "b1"], game.SavedProfile.newUpgradesClicked);
+        Assert.Equal(usualSize, new FileInfo(Saves.saveName).Length);
+    }
+
+    static SavesProfile HalfWay()
+    {
+        var profile = new SavesProfile();
+        profile.clear();
+        Profiles.HalfWay(profile);
+        return profile;
+    }
+
+    static int PriceOf(List<string> bought, string prefix) => bought.Where(key => key != "1").Sum(key => Upgrades.getUpgrByPref(prefix)[key].price);
 
     [Fact]
     public void ASaveThatCannotBeOpenedIsNeverWrittenOver()
@@ -126,7 +206,8 @@ public sealed class SaveTests : IDisposable
     /// <summary>
     /// Hand edits of a profile half way through the campaign, written "field=value; list=item item": what replaces the
     /// file's own elements, what must differ from the edit after a walk through every screen (all else stands as edited),
-    /// and the tower points paid back for purchases that cannot stand.
+    /// and how far the tower points spent fall: what purchases that cannot stand paid back, though never below the price
+    /// of what is still held, so that a purchase that was never paid for costs its price.
     /// </summary>
     public static TheoryData<string, string, int> HandEditedProfiles => new()
     {
@@ -134,9 +215,9 @@ public sealed class SaveTests : IDisposable
 
         // Improvements out of order, marks without the mark before them, keys that do not exist or come twice.
         { "upgrMachineGunIndex=1 1-2", "upgrMachineGunIndex=1", 300 },
-        { "upgrHeavyGunIndex=2-3 1 2 2-1 3-1", "upgrHeavyGunIndex=1 2 2-1 3-1", 400 },
-        { "upgrSawsIndex=1 4-1 4-1-1 3-2", "upgrSawsIndex=1", 3600 + 400 + 3000 },
-        { "upgrTowerIndex=4-2 2 3-1", "upgrTowerIndex=2", 4000 + 600 },
+        { "upgrHeavyGunIndex=2-3 1 2 2-1 3-1", "upgrHeavyGunIndex=1 2 2-1 3-1", 300 + 300 + 300 + 400 - 2200 },
+        { "upgrSawsIndex=1 4-1 4-1-1 3-2", "upgrSawsIndex=1", 300 + 300 + 1800 + 200 + 300 + 400 },
+        { "upgrTowerIndex=4-2 2 3-1", "upgrTowerIndex=2", 500 },
         { "upgrLightningIndex=1 1 9-9 1-1 x", "upgrLightningIndex=1 1-1", 0 },
         { "upgrMachineGunIndex=; upgrHeavyGunIndex=; upgrLightningIndex=; upgrSawsIndex=",
           "upgrMachineGunIndex=1; upgrHeavyGunIndex=1; upgrLightningIndex=1; upgrSawsIndex=1", 0 },
@@ -148,7 +229,11 @@ public sealed class SaveTests : IDisposable
           $"stars=3 1 3 1 3 0{Zeros(14)}; starsChallenge=1 1 1{Zeros(8)}; achivGetted={Earned}{Falses(10)}", 0 },
         { "rashCount1=-3; enemiesCount=-10; towerDamage=-1; towerPointsAdd=-5000; musicVol=NaN; soundVol=-INF",
           "rashCount1=0; enemiesCount=0; towerDamage=0; towerPointsAdd=0; musicVol=0.7; soundVol=0", 0 },
-        { "enemyIsShowNames=UNIT1 UNIT1 DRAGON; enemyIsShow=true", $"enemyIsShowNames=UNIT1 UNIT1 DRAGON {OtherKinds}; enemyIsShow=true{Falses(26)}", 0 },
+
+        // Numbers too large for the screens that show them, and for an int: each reads as the most that its screen holds.
+        { "rashCount1=99999999999; rashCount3=1000; towerPointsAdd=2147483647; towerDamage=99999999999; enemiesCountBirds=-99999999999",
+          "rashCount1=999; rashCount3=999; towerPointsAdd=3099799; towerDamage=999999999; enemiesCountBirds=0", 0 },
+        { "enemyIsShowNames=UNIT1 UNIT1 DRAGON UNIT1; enemyIsShow=true false true false", $"enemyIsShowNames=UNIT1 DRAGON {OtherKinds}; enemyIsShow=true true{Falses(24)}", 0 },
 
         // Indices past the last level, a medal owed for a level that was not won, and flags that contradict each other.
         { "levelIndex=99; aniCompleteLevelShow=true; aniCompleteLevelIndex=40", "aniCompleteLevelIndex=0", 0 },

@@ -41,14 +41,15 @@ public sealed class PanelVictory : ResultPanel
         FlurryManagerMy.logEvent($"{(isChallenge ? "complete_challenge_level" : "complete_level")}{index + 1}");
         StopBattle(level, GameState.LEVEL_COMPLETE);
 
-        var starsBefore = Stars[index];
+        var starsBefore = StarsPaidFor(index);
         var charge = genereateEtherium();
         if (starsBefore == 0) Credit(charge);
+        if (starsBefore > 0 || ChargeChances() is null) CloseUpOverChargeLine();
         if (!isChallenge) level.KeepCharges();
         starsCount = isChallenge ? (starsBefore == 0 ? 1 : 0) : StarsForHealth();
         if (starsCount > starsBefore)
         {
-            Stars[index] = starsCount;
+            Stars[index] = Math.Max(Stars[index], starsCount);
             (profile.aniCompleteLevelShow, profile.aniCompleteLevelIsChallenge) = (true, isChallenge);
             (profile.aniCompleteLevelIndex, profile.aniCompleteLevelPrevStars) = (index, starsBefore);
         }
@@ -102,7 +103,7 @@ public sealed class PanelVictory : ResultPanel
         level.LeaveFor(isFinale ? "congratulations" : "main menu");
     }
 
-    // The lines that this battle cannot earn are left out, and the others close up.
+    // The lines that a challenge cannot earn are left out, and the others close up.
     protected override void OnStart()
     {
         btOk.onClick += btOkVictoryClick;
@@ -113,9 +114,22 @@ public sealed class PanelVictory : ResultPanel
             textCompleteLevel.Node.Y = txtNumCompleteLevel.Node.Y = -27;
             textAchivements.Node.Y = txtNumAchivements.Node.Y = -60;
         }
-        if (Stars[Level.levelIndex] == 0 && ChargeChances() is not null) return;
+    }
+
+    void CloseUpOverChargeLine()
+    {
         txtEtherium.Node.Active = false;
         (txtPoints.Node.Y, line.Node.Y, textTowerPoints.Node.Y) = (-4, -41, -62);
+    }
+
+    // A profile brought into shape gives a star to every level before a won one. The level's points tell whether a
+    // first win was ever paid, since one pays at least the first star, and defeats pay less: one that was not still
+    // pays what a first win pays.
+    int StarsPaidFor(int index)
+    {
+        if (Level.isChallenge || Stars[index] == 0) return Stars[index];
+        var leastFirstWin = index == 0 ? Math.Max(level.levelManager.towerPoints1, LeastFirstLevelPoints) : level.levelManager.towerPoints1;
+        return Saves.curSaves.towerPoints[index] < leastFirstWin ? 0 : Stars[index];
     }
 
     // The early levels pay only charges of weapons that the player knows.
@@ -132,13 +146,9 @@ public sealed class PanelVictory : ResultPanel
     // A challenge plays with charges of its own, so its prize goes straight to the profile.
     void Credit(Vector3 charge)
     {
-        var (red, blue, yellow, profile) = ((int)charge.X, (int)charge.Y, (int)charge.Z, Saves.curSaves);
-        if (Level.isChallenge)
-            (profile.rashCount1, profile.rashCount2, profile.rashCount3) =
-                (profile.rashCount1 + red, profile.rashCount2 + blue, profile.rashCount3 + yellow);
-        else
-            (level.rashCount1, level.rashCount2, level.rashCount3) =
-                (level.rashCount1 + red, level.rashCount2 + blue, level.rashCount3 + yellow);
+        var prize = new Charges((int)charge.X, (int)charge.Y, (int)charge.Z);
+        if (Level.isChallenge) prize.AddTo(Saves.curSaves);
+        else prize.AddTo(level);
     }
 
     int StarsForHealth() => level.health >= level.levelManager.healthStars3 ? 3 : level.health >= level.levelManager.healthStars2 ? 2 : 1;

@@ -12,6 +12,13 @@ public static class BinarySaver
     internal static readonly FieldInfo[] Fields =
         [.. typeof(SavesProfile).GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(field => field.MetadataToken)];
 
+    static readonly Dictionary<string, FieldInfo> FieldsByName = Fields.ToDictionary(field => field.Name);
+
+    // The profile, a field, an item of a list: a save is never deeper than that.
+    const int ItemDepth = 2;
+
+    static readonly XmlReaderSettings Reading = new() { DtdProcessing = DtdProcessing.Ignore, XmlResolver = null };
+
     public static byte[] Write(SavesProfile profile)
     {
         using var bytes = new MemoryStream();
@@ -23,45 +30,105 @@ public static class BinarySaver
         return bytes.ToArray();
     }
 
+    /// <summary>
+    /// Reads the file in one pass and builds no tree of it, so that neither its size nor its depth costs more than
+    /// reading it through. A field holds the text of all that it encloses, and a list the items of its item type.
+    /// </summary>
     /// <exception cref="XmlException">The bytes are not a profile.</exception>
     public static SavesProfile Read(byte[] bytes)
     {
         // An editor may store the file anew in UTF-16 and keep its declaration of UTF-8, so the byte order mark decides.
         using var text = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
-        using var reader = XmlReader.Create(text, new() { DtdProcessing = DtdProcessing.Ignore, XmlResolver = null });
-        var root = XDocument.Load(reader).Root!;
-        if (root.Name != nameof(SavesProfile)) throw new XmlException($"<{root.Name}> was not expected.");
+
+        // Nor does a blank line that an editor left above the declaration make the file another.
+        while (text.Peek() is ' ' or '\t' or '\r' or '\n') text.Read();
+
+        using var reader = XmlReader.Create(text, Reading);
+        if (reader.MoveToContent() != XmlNodeType.Element) throw new XmlException("Root element is missing.");
+        if (!IsNamed(reader, nameof(SavesProfile))) throw new XmlException($"<{reader.Name}> was not expected.");
 
         var profile = new SavesProfile();
-        foreach (var field in Fields)
+        HashSet<string> read = [];
+        FieldInfo? field = null;
+        IList? list = null;
+        var (itemType, itemName, inItem) = (typeof(string), "", false);
+
+        // Almost every value is one piece of text; only the rest are gathered.
+        string? piece = null;
+        StringBuilder? pieces = null;
+        while (reader.Read())
         {
-            if (root.Element(field.Name) is not { } element) continue;
-            if (field.GetValue(profile) is IList list) ReadItems(element, list, field.FieldType.GenericTypeArguments[0]);
-            else if (Parse(element, field.FieldType) is { } value) field.SetValue(profile, value);
+            switch (reader.NodeType)
+            {
+                case XmlNodeType.Element when reader.Depth > ItemDepth:
+                    throw new XmlException("The file is nested deeper than a profile ever is.", null, LineOf(reader), PositionOf(reader));
+                case XmlNodeType.Element when reader.Depth == 1:
+                    // A field that comes twice is read the first time.
+                    field = reader.NamespaceURI == "" && FieldsByName.TryGetValue(reader.LocalName, out var named) && read.Add(named.Name) ? named : null;
+                    list = field?.GetValue(profile) as IList;
+                    if (list is not null) (itemType, itemName) = (field!.FieldType.GenericTypeArguments[0], ItemName(field.FieldType.GenericTypeArguments[0]));
+                    (piece, pieces) = (null, null);
+                    if (reader.IsEmptyElement) EndField();
+                    break;
+                case XmlNodeType.Element when list is not null && IsNamed(reader, itemName):
+                    (inItem, piece, pieces) = (true, null, null);
+                    if (reader.IsEmptyElement) EndItem();
+                    break;
+                case XmlNodeType.Text or XmlNodeType.CDATA or XmlNodeType.Whitespace or XmlNodeType.SignificantWhitespace
+                    when field is not null && (list is null || inItem):
+                    if (piece is null) piece = reader.Value;
+                    else (pieces ??= new(piece)).Append(reader.Value);
+                    break;
+                case XmlNodeType.EndElement when reader.Depth == ItemDepth && inItem:
+                    EndItem();
+                    break;
+                case XmlNodeType.EndElement when reader.Depth == 1:
+                    EndField();
+                    break;
+            }
         }
         return profile;
+
+        string Gathered() => pieces?.ToString() ?? piece ?? "";
+
+        void EndField()
+        {
+            if (field is not null && list is null && Parse(Gathered(), field.FieldType) is { } parsed) field.SetValue(profile, parsed);
+            (field, list) = (null, null);
+        }
+
+        // A bad item becomes a blank one, so that those after it keep their places.
+        void EndItem()
+        {
+            list!.Add(Parse(Gathered(), itemType) ?? Activator.CreateInstance(itemType));
+            inItem = false;
+        }
     }
 
-    // A bad item becomes a blank one, so that those after it keep their places.
-    static void ReadItems(XElement element, IList list, Type type)
-    {
-        foreach (var item in element.Elements(ItemName(type)))
-            list.Add(Parse(item, type) ?? Activator.CreateInstance(type));
-    }
+    static bool IsNamed(XmlReader reader, string name) => reader.LocalName == name && reader.NamespaceURI == "";
 
-    static object? Parse(XElement element, Type type)
+    static int LineOf(XmlReader reader) => (reader as IXmlLineInfo)?.LineNumber ?? 0;
+
+    static int PositionOf(XmlReader reader) => (reader as IXmlLineInfo)?.LinePosition ?? 0;
+
+    static object? Parse(string text, Type type)
     {
         try
         {
             return Type.GetTypeCode(type) switch
             {
-                TypeCode.Int32 => (int)element,
-                TypeCode.Single => (float)element,
-                TypeCode.Boolean => (bool)element,
-                _ => element.Value,
+                TypeCode.Int32 => XmlConvert.ToInt32(text),
+                TypeCode.Single => XmlConvert.ToSingle(text),
+                TypeCode.Boolean => XmlConvert.ToBoolean(text.ToLowerInvariant()),
+                _ => text,
             };
         }
-        catch (Exception error) when (error is FormatException or OverflowException)
+        // A whole number too long for its field stands for the most, or the least, that the field can hold.
+        catch (OverflowException) when (type == typeof(int))
+        {
+            return text.TrimStart().StartsWith('-') ? int.MinValue : int.MaxValue;
+        }
+        catch (FormatException)
         {
             return null;
         }

@@ -2,8 +2,15 @@ namespace Brassmoor.Game;
 
 public sealed partial class SavesProfile
 {
-    // Far above anything that can be earned, and low enough that no sum overflows.
-    const int MostPerEntry = 1_000_000, MostInAll = 1_000_000_000;
+    // What the screens hold: the laboratory's balance seven digits, a weapon's count in battle three, a line of the
+    // statistics nine. Nothing that can be earned comes near them.
+    public const int MostBalance = 9_999_999, MostCharges = 999;
+    const int MostInAll = 999_999_999;
+
+    // All the entries of earned points together leave room in the balance for points from the shop.
+    const int EarnedEntries = Utilites.TOTAL_LEVELS_ALL + Utilites.TOTAL_LEVELS_CHALLENGE + Utilites.TOTAL_RANKS + Achivements.TOTAL_ACHIEVEMENTS;
+    const int MostPerEntry = 100_000;
+    public const int MostBought = MostBalance - StartingTowerPoints - EarnedEntries * MostPerEntry;
 
     /// <summary>Brings a profile from an old, edited or damaged file into shape, keeping all that is valid in it.</summary>
     public void Repair()
@@ -11,15 +18,23 @@ public sealed partial class SavesProfile
         RepairLists();
         RepairSeenEnemies();
 
+        // A name that comes again opens or marks nothing more, and a list padded with copies grows every save.
+        (openedUpgrades, newUpgradesClicked) = ([.. openedUpgrades.Distinct()], [.. newUpgradesClicked.Distinct()]);
+
         foreach (var field in BinarySaver.Fields.Where(field => field.FieldType == typeof(int)))
             field.SetValue(this, Math.Clamp((int)field.GetValue(this)!, 0, MostInAll));
         levelIndex = Math.Min(levelIndex, Utilites.TOTAL_LEVELS_ALL);
         aniCompleteLevelPrevStars = Math.Min(aniCompleteLevelPrevStars, 3);
+        (rashCount1, rashCount2, rashCount3) = (Math.Min(rashCount1, MostCharges), Math.Min(rashCount2, MostCharges), Math.Min(rashCount3, MostCharges));
+        towerPointsAdd = Math.Min(towerPointsAdd, MostBought);
 
         // Once the balance is in range, so that what comes back for upgrades is not taken again.
         towerPointsSpend = Math.Min(towerPointsSpend, totalTowerPoints() + towerPointsAdd);
         RepairUpgrades();
-        towerPointsSpend = Math.Max(towerPointsSpend, 0);
+
+        // Whatever the file says was spent, what is bought was paid for, or a reset would pay back what nobody paid.
+        // The fees of earlier resets are kept nowhere, so this floor is all that can be known.
+        towerPointsSpend = Math.Max(towerPointsSpend, PriceOfBoughtUpgrades());
 
         // The campaign's lessons open the eye, the wave and the airstrike in this order, and none of them comes again.
         isWaveOpen |= isBombOpen;
@@ -87,6 +102,11 @@ public sealed partial class SavesProfile
     {
         Pad(enemyIsShow, enemyIsShowNames.Count);
         enemyIsShow.RemoveRange(enemyIsShowNames.Count, enemyIsShow.Count - enemyIsShowNames.Count);
+
+        // The game reads and marks a kind at its first place, so a later copy and its flag stand for nothing.
+        HashSet<string> tracked = [];
+        var isFirst = enemyIsShowNames.ConvertAll(tracked.Add);
+        (enemyIsShowNames, enemyIsShow) = ([.. enemyIsShowNames.Where((_, i) => isFirst[i])], [.. enemyIsShow.Where((_, i) => isFirst[i])]);
         foreach (var name in Enum.GetNames<EnemyType>().Except(enemyIsShowNames).ToList())
         {
             enemyIsShowNames.Add(name);

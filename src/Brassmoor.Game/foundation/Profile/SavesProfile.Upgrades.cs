@@ -36,10 +36,13 @@ public sealed partial class SavesProfile
     /// <summary>Refunds and forgets all that was bought. A cannon's first row was a gift.</summary>
     public void resetUpgrades()
     {
-        foreach (var prefix in UpgradePrefixes)
-            towerPointsSpend -= BoughtUpgrades(prefix).Where(key => prefix == "b" || key != "1").Sum(key => Upgrades.getUpgrByPref(prefix)[key].price);
+        towerPointsSpend -= PriceOfBoughtUpgrades();
         ForgetBoughtUpgrades();
     }
+
+    /// <summary>What a reset pays back.</summary>
+    int PriceOfBoughtUpgrades() => UpgradePrefixes.Sum(prefix =>
+        BoughtUpgrades(prefix).Where(key => prefix == "b" || key != "1").Sum(key => Upgrades.getUpgrByPref(prefix)[key].price));
 
     void ForgetBoughtUpgrades() =>
         (upgrTowerIndex, upgrMachineGunIndex, upgrHeavyGunIndex, upgrLightningIndex, upgrSawsIndex) = ([], ["1"], [], [], []);
