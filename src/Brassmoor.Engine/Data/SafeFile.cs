@@ -7,11 +7,27 @@ public static class SafeFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var draft = path + ".new";
-        using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
+        try
         {
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
+            using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(draft, path, overwrite: true);
         }
-        File.Move(draft, path, overwrite: true);
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A draft that could not take the file's place would stand beside it for good, on a disk that may be full.
+            try
+            {
+                File.Delete(draft);
+            }
+            catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException)
+            {
+                // What could not be written may not be removable either; the next replace writes over it.
+            }
+            throw;
+        }
     }
 }
