@@ -79,6 +79,7 @@ public sealed class TextTests
     [InlineData("Japanese", 9, "これで戦闘中に、機関銃をこの段階まで強化できる。", "これで戦闘中に、\n機関銃を\nこの段階まで\n強化できる。")]
     [InlineData("Japanese", 7, "塔守よ、研究所を訪ねるか、別の策を試したまえ。", "塔守よ、\n研究所を\n訪ねるか、\n別の策を\n試したまえ。")]
     [InlineData("Japanese", 8, "ドラッグして光線で薙ぎ払いたまえ。", "ドラッグして\n光線で\n薙ぎ払いたまえ。")]
+    [InlineData("Japanese", 17, "荒野を守り、敵を本国まで追い返したまえ。", "荒野を守り、敵を本国まで\n追い返したまえ。")]
     [InlineData("Japanese", 4, "大蔵省が機関銃を二挺工面してくれた。", "大蔵省が\n機関銃を\n二挺工面\nして\nくれた。")]
     [InlineData("Japanese", 3, "「カタパルト」へ", "「カタ\nパル\nト」へ")]
     [InlineData("Japanese", 7, "実績で獲得するか、ショップをご利用ください。", "実績で\n獲得するか、\nショップを\nご利用\nください。")]

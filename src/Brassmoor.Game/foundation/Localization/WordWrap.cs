@@ -19,8 +19,8 @@ public static class WordWrap
     static readonly string[] Pointers = ["この", "その", "あの", "どの"];
 
     // A verb stem that ends in one of these and goes on with one kanji and its okurigana is one compound verb: 放り込む,
-    // 飛び移る. With a kanji compound after it, it is a word of its own: 限り飛行機雷.
-    const string JoinsVerbs = "りびちげみめえれきぎじ";
+    // 飛び移る, 追い返す. With a kanji compound after it, it is a word of its own: 限り飛行機雷.
+    const string JoinsVerbs = "りびちげみめえれきぎじいし";
 
     // Honorific prefixes, which go with the word after them: ご利用, お待ち.
     const string Honorifics = "ごお";

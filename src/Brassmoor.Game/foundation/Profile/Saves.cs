@@ -40,7 +40,7 @@ public static class Saves
     /// <summary>The first trouble that the player has not been told of, which counts as told from now on.</summary>
     public static SaveTrouble TellTrouble()
     {
-        var first = untold & (SaveTrouble)(-(int)untold);
+        var first = Enum.GetValues<SaveTrouble>().FirstOrDefault(trouble => trouble != SaveTrouble.None && untold.HasFlag(trouble));
         untold &= ~first;
         return first;
     }
