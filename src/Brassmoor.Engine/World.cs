@@ -13,7 +13,7 @@ public sealed class World
         Random = new(platform.Seed);
         Art = new(platform.Content, platform.Textures);
         Sounds = new(platform.Content);
-        Preferences = new(Path.Combine(platform.DataFolder, "preferences.txt"), Log);
+        Preferences = new(Path.Combine(platform.DataFolder, "preferences.txt"), Log, platform.ReadFile, platform.WriteFile, !platform.HoldsDataFolder);
         Overlay = new(this);
         Scenes = new(this);
         Schedule = new();

@@ -7,9 +7,14 @@ namespace Brassmoor.Engine;
 /// that is there but cannot be opened, as when another program holds it, is never written over: the run keeps its
 /// choices to itself, and the next start reads the file again.
 /// </summary>
-public sealed class Preferences(string path, ILog log)
+/// <param name="read">Reads the file whole, as <see cref="Platform.ReadFile"/> does.</param>
+/// <param name="write">Replaces the file whole, as <see cref="Platform.WriteFile"/> does.</param>
+/// <param name="isKeptToItself">Nothing is ever written, as in a run that does not hold the data folder.</param>
+public sealed class Preferences(string path, ILog log, Func<string, byte[]> read, Action<string, byte[]> write, bool isKeptToItself = false)
 {
-    bool isUnopened;
+    bool isUnopened = isKeptToItself;
+
+    public Preferences(string path, ILog log) : this(path, log, File.ReadAllBytes, (path, bytes) => SafeFile.Replace(path, bytes)) { }
 
     Dictionary<string, string> Values => field ??= Read();
 
@@ -24,18 +29,30 @@ public sealed class Preferences(string path, ILog log)
         if (Values.GetValueOrDefault(key) == value) return;
         Values[key] = value;
         if (isUnopened) return;
-        Guarded(() => SafeFile.Replace(path, Encoding.UTF8.GetBytes(string.Concat(Values.Select(pair => $"{pair.Key}={pair.Value}\n")))));
+        Guarded(() => write(path, Encoding.UTF8.GetBytes(string.Concat(Values.Select(pair => $"{pair.Key}={pair.Value}\n")))));
     }
 
     Dictionary<string, string> Read()
     {
         Dictionary<string, string> values = [];
-        isUnopened = !Guarded(() =>
+        var isOpened = Guarded(() =>
         {
-            foreach (var line in File.Exists(path) ? File.ReadAllLines(path) : [])
+            byte[] bytes;
+            try
+            {
+                bytes = read(path);
+            }
+            catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+            {
+                // None yet, or a link to one that is not there yet: the first choice makes it.
+                return;
+            }
+            using var text = new StreamReader(new MemoryStream(bytes), Encoding.UTF8);
+            while (text.ReadLine() is { } line)
                 if (line.Split('=', 2) is [var key, var value])
                     values[key.Trim()] = value.Trim();
         });
+        isUnopened |= !isOpened;
         return values;
     }
 

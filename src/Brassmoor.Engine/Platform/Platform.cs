@@ -8,11 +8,29 @@ public sealed record Platform
     /// <summary>Where the player's own files are kept.</summary>
     public required string DataFolder { get; init; }
 
-    /// <summary>Reads one of the player's files whole. Another program may hold it for a moment.</summary>
+    /// <summary>
+    /// Whether this run holds the data folder. A second copy of the game started on the same folder does not, and writes nothing
+    /// there: not the save, not the preferences, not the log.
+    /// </summary>
+    public bool HoldsDataFolder { get; init; } = true;
+
+    /// <summary>
+    /// Reads one of the player's files whole. Another program may hold it for a moment; what is no file, as a folder, a pipe or a
+    /// device, throws <see cref="NotAFileException"/> and is never opened.
+    /// </summary>
     public Func<string, byte[]> ReadFile { get; init; } = File.ReadAllBytes;
 
     /// <summary>Replaces one of the player's files whole. The folder may be read-only, full or another account's.</summary>
     public Action<string, byte[]> WriteFile { get; init; } = (path, bytes) => SafeFile.Replace(path, bytes);
+
+    /// <summary>Moves a file that cannot be read out of the way, and gives its new name.</summary>
+    public Func<string, string> SetAside { get; init; } = SafeFile.SetAside;
+
+    /// <summary>
+    /// A path as the player can read and paste it: the part that the system names for itself in its short form, as
+    /// "%LOCALAPPDATA%" or "~", so that a user folder named in letters that the game's fonts lack does not stand in it.
+    /// </summary>
+    public Func<string, string> ShortPath { get; init; } = path => path;
 
     public required string PicturesFolder { get; init; }
     public required ILog Log { get; init; }
