@@ -6,10 +6,13 @@ namespace Brassmoor.Desktop;
 /// <summary>The outside world as this computer offers it.</summary>
 static class DesktopPlatform
 {
-    public static Platform Create(ILog log, Renderer renderer, IAudioOutput? audio) => new()
+    public static Platform Create(ILog log, Renderer renderer, IAudioOutput? audio, bool holdsDataFolder) => new()
     {
         Content = new(ContentFolder, Path.Combine(ContentFolder, "art")),
         DataFolder = DataFolder,
+        HoldsDataFolder = holdsDataFolder,
+        ReadFile = PlayerFiles.Read,
+        ShortPath = PlayerFiles.ShortPath,
         PicturesFolder = UserFolder(Environment.SpecialFolder.MyPictures),
         Log = log,
         Seed = Random.Shared.Next(),

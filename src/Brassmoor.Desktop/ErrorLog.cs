@@ -2,7 +2,8 @@ namespace Brassmoor.Desktop;
 
 /// <summary>
 /// What the game tells of itself, on the standard error and in log.txt beside the save: a program started from a desktop has
-/// no console that anyone reads. Each start begins the file anew and keeps the one before as log.previous.txt.
+/// no console that anyone reads. Each start begins the file anew and keeps the one before as log.previous.txt. A copy of the
+/// game that does not hold the data folder writes to the standard error alone, since the file is the other copy's.
 /// </summary>
 sealed class ErrorLog : ILog, IDisposable
 {
@@ -13,8 +14,9 @@ sealed class ErrorLog : ILog, IDisposable
     readonly StreamWriter? file;
     readonly Lock writing = new();
 
-    public ErrorLog(string folder)
+    public ErrorLog(string? folder)
     {
+        if (folder is null) return;
         var path = Path.Combine(folder, "log.txt");
         try
         {

@@ -14,10 +14,11 @@ sealed unsafe class GameWindow : IDisposable
     readonly Speakers? speakers;
     readonly World world;
 
-    public GameWindow(ILog log)
+    /// <param name="holdsDataFolder">Whether this copy of the game may write in the data folder.</param>
+    public GameWindow(ILog log, bool holdsDataFolder)
     {
         speakers = Speakers.Open(Path.Combine(DesktopPlatform.ContentFolder, "audio"), log);
-        world = new(DesktopPlatform.Create(log, renderer, speakers?.Mixer));
+        world = new(DesktopPlatform.Create(log, renderer, speakers?.Mixer, holdsDataFolder));
     }
 
     public void Run()

@@ -2,11 +2,13 @@ using Brassmoor.Desktop;
 using static SDL.SDL3;
 
 NativeHeap.ReturnLargeBlocks();
-using var log = new ErrorLog(DesktopPlatform.DataFolder);
+// Held before anything is written there, so that a second copy of the game touches not even the first one's log.
+using var hold = FolderHold.Take(DesktopPlatform.DataFolder);
+using var log = new ErrorLog(hold.IsHeld ? DesktopPlatform.DataFolder : null);
 _ = Precompiler.Start(log);
 try
 {
-    using var window = new GameWindow(log);
+    using var window = new GameWindow(log, hold.IsHeld);
     window.Run();
     return 0;
 }
