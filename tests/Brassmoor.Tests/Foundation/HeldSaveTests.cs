@@ -48,6 +48,7 @@ public sealed class HeldSaveTests
 
         byte[] Refusing(string path)
         {
+            if (path != Saves.saveName) return File.ReadAllBytes(path);
             reads++;
             if (left-- <= 0) return File.ReadAllBytes(path);
             throw refusal switch
@@ -150,5 +151,74 @@ public sealed class HeldSaveTests
         game.Wait(1);
         Assert.False(SaveNotice.IsShown);
         Assert.True(level.panelMenu.IsOpen);
+    }
+
+    const string Unreadable = "<SavesProfile><levelIndex>4</lev";
+
+    // Each window tells what holds while it shows; where two troubles meet, both are told, and no line says what another denies.
+    [Theory]
+    [InlineData("unreadable", "", "Save_Set_Aside Save_Kept")]
+    [InlineData("unreadable", "full", "Save_Set_Aside Save_Kept_Later|Save_Full Save_Kept_Later")]
+    [InlineData("unreadable", "read-only", "Save_Unread Save_Kept_Later|Save_Denied Save_Kept_Later")]
+    [InlineData("held", "", "Save_Held Save_Not_Kept")]
+    [InlineData("refused", "", "Save_Refused Save_Not_Kept")]
+    public void EveryWindowSaysWhatHoldsWhileItShows(string save, string folder, string windows)
+    {
+        Exception? refusal = folder switch
+        {
+            "full" => new IOException("No space left on device", 28),
+            "read-only" => new UnauthorizedAccessException("Access to the path is denied."),
+            _ => null,
+        };
+        using var game = new GameDriver(new()
+        {
+            ReadFile = path => path != Saves.saveName ? File.ReadAllBytes(path) : save switch
+            {
+                "held" => throw new IOException("The process cannot access the file.", unchecked((int)0x80070020)),
+                "refused" => throw new UnauthorizedAccessException("Access to the path is denied."),
+                _ => File.ReadAllBytes(path),
+            },
+            WriteFile = (path, bytes) =>
+            {
+                if (refusal is not null) throw refusal;
+                SafeFile.Replace(path, bytes);
+            },
+            SetAside = path => refusal is UnauthorizedAccessException ? throw refusal : SafeFile.SetAside(path),
+        });
+        File.WriteAllText(Saves.saveName, Unreadable);
+
+        game.ToMainMenu();
+        List<string> told = [];
+        game.WaitUntil(() => SaveNotice.IsShown);
+        while (SaveNotice.IsShown)
+        {
+            told.Add($"{SaveNotice.instance!.panel.txtName.Localized().key} {SaveNotice.instance.txtKept.Localized().key}");
+            game.Back();
+            game.Wait(1.5f);
+        }
+        Assert.Equal(windows, string.Join('|', told));
+    }
+
+    // Every scene reads the profile anew, which then comes from memory and says nothing of the file: it is still the unreadable one.
+    [Fact]
+    public void AnUnreadableSaveThatCannotBeSetAsideIsNeverWrittenOver()
+    {
+        var isRefusing = true;
+        using var game = new GameDriver(new() { SetAside = path => isRefusing ? throw new IOException("Input/output error", 5) : SafeFile.SetAside(path) });
+        File.WriteAllText(Saves.saveName, Unreadable);
+
+        game.ToMainMenu();
+        for (var i = 0; i < 3; i++)
+        {
+            Saves.load();
+            Saves.save();
+        }
+        Assert.Equal(Unreadable, File.ReadAllText(Saves.saveName));
+        Assert.Equal(SaveKeeping.UntilClosed, Saves.Keeping);
+
+        isRefusing = false;
+        Saves.save();
+        Assert.Equal(Unreadable, File.ReadAllText(Path.Combine(game.DataFolder, "gamedata.unreadable-1.xml")));
+        Assert.Equal((SaveKeeping.Kept, "2"), (Saves.Keeping, game.SavedProfile.saveVersion));
     }
 }

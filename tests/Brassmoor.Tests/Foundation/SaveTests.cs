@@ -45,7 +45,7 @@ public sealed class SaveTests : IDisposable
 
         // The player is told at the title, with the name of the file that keeps the old save.
         game.WaitUntil(() => SaveNotice.IsShown);
-        Assert.Equal(SaveTrouble.SetAside, SaveNotice.instance!.told);
+        Assert.Equal(SaveTrouble.Unreadable, SaveNotice.instance!.told);
         Assert.EndsWith(Path.Combine(game.DataFolder, "gamedata.unreadable-2.xml"), SaveNotice.instance.txtPlace.Value.Replace("\n", ""));
     }
 

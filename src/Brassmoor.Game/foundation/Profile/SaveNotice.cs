@@ -1,8 +1,9 @@
 namespace Brassmoor.Game;
 
 /// <summary>
-/// Tells the player, once a run for each cause, that the save is in trouble: what happened, where the file is, and whether
-/// progress is kept. It waits for a scene that the player can see, and stands in front of every window of it.
+/// Tells the player, once a run for each cause, that the save is in trouble: what happened, where the file is, and what
+/// becomes of progress, as it stands while the window shows. It waits for a scene that the player can see, and stands in front
+/// of every window of it. A copy of the game that another copy keeps out of the data folder closes with it.
 /// </summary>
 public sealed class SaveNotice : Component
 {
@@ -10,6 +11,12 @@ public sealed class SaveNotice : Component
 
     [Wired] public PanelInfo panel = null!;
     [Wired] public Text txtPlace = null!, txtKept = null!;
+
+    /// <summary>The caption of OK, which closes the game where this copy may not write.</summary>
+    [Wired] public Text txtOk = null!;
+
+    /// <summary>Opens the file's folder in the file manager, which shows every letter of its name.</summary>
+    [Wired] public exButtonText btFolder = null!;
 
     /// <summary>The width of the path's box.</summary>
     public float placeWidth;
@@ -23,14 +30,34 @@ public sealed class SaveNotice : Component
     /// <summary>It keeps the back key from the scene behind it, which would act unseen.</summary>
     public static bool IsShown => instance is { panel.isShow: true };
 
-    /// <summary>The words of each trouble: what happened, and whether progress is kept.</summary>
-    public static (string What, string Kept) Keys(SaveTrouble trouble) => trouble switch
+    /// <summary>What happened, as far as it is known now.</summary>
+    public static string WhatKey(SaveTrouble trouble) => trouble switch
     {
-        SaveTrouble.Held => ("Save_Held", "Save_Not_Kept"),
-        SaveTrouble.Refused => ("Save_Refused", "Save_Not_Kept"),
-        SaveTrouble.SetAside => ("Save_Set_Aside", "Save_Kept"),
-        _ => ("Save_Unwritable", "Save_Kept_Later"),
+        SaveTrouble.Running => "Save_Running",
+        SaveTrouble.Held => "Save_Held",
+        SaveTrouble.Refused => Saves.isNotAFile ? "Save_Not_A_File" : "Save_Refused",
+        SaveTrouble.Unreadable => Saves.setAsideName is null ? "Save_Unread" : "Save_Set_Aside",
+        _ => Saves.lastFailure switch
+        {
+            SaveFailure.Denied => "Save_Denied",
+            SaveFailure.Full => "Save_Full",
+            SaveFailure.LinkGone => "Save_Link_Gone",
+            _ => "Save_Unwritable",
+        },
     };
+
+    /// <summary>What becomes of the run's progress.</summary>
+    public static string KeptKey(SaveKeeping keeping) => keeping switch
+    {
+        SaveKeeping.Kept => "Save_Kept",
+        SaveKeeping.UntilClosed => "Save_Kept_Later",
+        SaveKeeping.NotKept => "Save_Not_Kept",
+        _ => "Save_Kept_Elsewhere",
+    };
+
+    /// <summary>The file that the window tells of: the one set aside, or else the save, or the file that the save links to.</summary>
+    public static string Place(SaveTrouble trouble) =>
+        trouble == SaveTrouble.Unreadable && Saves.setAsideName is { } aside ? aside : SafeFile.Target(Saves.saveName);
 
     /// <summary>Breaks a path after its separators so that each line fits the width, and shows what the font lacks as "?".</summary>
     public static string BreakPath(string path, Font font, float width)
@@ -63,10 +90,10 @@ public sealed class SaveNotice : Component
     public void show(SaveTrouble trouble)
     {
         told = trouble;
-        var (what, kept) = Keys(trouble);
-        panel.txtName.SetKey(what);
-        txtKept.SetKey(kept);
-        var place = trouble == SaveTrouble.SetAside ? Saves.setAsideName ?? Saves.saveName : Saves.saveName;
+        panel.txtName.SetKey(WhatKey(trouble));
+        txtOk.SetKey(trouble == SaveTrouble.Running ? "Close" : "OK");
+        TellKeeping();
+        var place = App.World.Platform.ShortPath(Place(trouble));
         // Shown once, the path takes the language's font, in which its lines are then measured.
         var localized = txtPlace.Localized();
         localized.setValue(place);
@@ -77,17 +104,36 @@ public sealed class SaveNotice : Component
         World.MainCamera?.Get<Level>()?.WaitForThePlayer();
     }
 
-    protected override void OnStart() => this.KeepAsOnly(ref instance);
+    protected override void OnStart()
+    {
+        this.KeepAsOnly(ref instance);
+        btFolder.onClick += (_, _) => OpenFolder();
+    }
 
     protected override void OnStep()
     {
-        if (panel.isShow || !Saves.HasUntoldTrouble || !IsTimely()) return;
-        show(Saves.TellTrouble());
+        // A save that fails or succeeds while the window is up changes what becomes of progress.
+        if (panel.isShow) TellKeeping();
+        else if (told == SaveTrouble.Running) World.Quit();
+        else if (Saves.HasUntoldTrouble && IsTimely()) show(Saves.TellTrouble());
     }
 
     protected override void OnLateStep()
     {
         if (panel.isShow && Input.WentDown(Key.Escape)) panel.hide();
+    }
+
+    void TellKeeping()
+    {
+        var key = KeptKey(Saves.Keeping);
+        if (txtKept.Localized().key != key) txtKept.SetKey(key);
+    }
+
+    // The folder of a link's file may be on a drive that is not there; the link's own folder is.
+    void OpenFolder()
+    {
+        var folder = Path.GetDirectoryName(Place(told));
+        App.World.Platform.OpenBrowser(new Uri(Directory.Exists(folder) ? folder : App.World.Platform.DataFolder));
     }
 
     bool IsTimely() => !Unseen.Contains(World.Scenes.Current) && !World.Scenes.Current.StartsWith("fon", StringComparison.Ordinal)

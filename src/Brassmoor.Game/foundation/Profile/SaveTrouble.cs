@@ -6,15 +6,18 @@ public enum SaveTrouble
 {
     None = 0,
 
+    /// <summary>Another copy of the game holds the data folder. This one reads the save and writes nothing there.</summary>
+    Running = 1,
+
     /// <summary>Another program held the save all through the start. The run plays on a profile of its own, and the file waits for the next start.</summary>
-    Held = 1,
+    Held = 2,
 
-    /// <summary>The save can never be opened: it is another account's, or a folder stands in its place. It is left as it is.</summary>
-    Refused = 2,
+    /// <summary>The save can never be opened: its permissions keep the game out, or it is no file. It is left as it is.</summary>
+    Refused = 4,
 
-    /// <summary>An unreadable save was set aside under a name of its own, and a new campaign began.</summary>
-    SetAside = 4,
+    /// <summary>The save could not be read, and a new campaign began. It is set aside under a name of its own before the first write.</summary>
+    Unreadable = 8,
 
-    /// <summary>A save could not be written: the folder is read-only, full or another account's. Later saves try again.</summary>
-    Unwritable = 8,
+    /// <summary>A save could not be written. Later saves try again.</summary>
+    Unwritable = 16,
 }

@@ -11,16 +11,25 @@ public static class Saves
     /// <summary>Where the unreadable save was set aside, once it was.</summary>
     public static string? setAsideName;
 
+    /// <summary>What stood in the save's place when it was refused was no file, but a folder, a pipe or a device.</summary>
+    public static bool isNotAFile;
+
+    /// <summary>Why the last save that failed did.</summary>
+    public static SaveFailure lastFailure;
+
     // A file stands there that could not be read. It may be somebody's whole campaign, so it is never written over.
     static bool holdsUnreadFile;
 
     // A backup program or a virus scanner may hold the file for a moment, so opening or replacing it is tried for a second.
     // Windows tells of a sharing or a lock violation; Linux and macOS of a lock that would block.
     const int OpenTries = 10, SharingViolation = 32, LockViolation = 33, WouldBlockOnLinux = 11, WouldBlockOnMac = 35;
+
+    // A full disk as Linux and macOS tell it, and as Windows does; a medium that is read-only as Linux and Windows do.
+    const int NoSpace = 28, DiskFull = 112, HandleDiskFull = 39, ReadOnlyFileSystem = 30, WriteProtected = 19;
     static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(100);
 
-    // The file was held or refused when the run began, and may hold a whole campaign, so this run never writes it:
-    // it plays on a profile of its own, and the next start reads the file again.
+    // The file was held or refused when the run began, or another copy of the game has the folder, and it may hold a whole
+    // campaign, so this run never writes it: it plays on a profile of its own, and the next start reads the file again.
     static bool isFileLeftAlone;
 
     // The profile as this run last saved it, while the file does not hold it. A load then reads it, so that a folder which
@@ -33,6 +42,13 @@ public static class Saves
     public static string saveName => Path.Combine(App.World.Platform.DataFolder, "gamedata.xml");
 
     static ILog Log => App.World.Log;
+
+    /// <summary>What becomes of this run's progress, as things stand now.</summary>
+    public static SaveKeeping Keeping =>
+        found.HasFlag(SaveTrouble.Running) ? SaveKeeping.InTheOtherCopy
+        : isFileLeftAlone ? SaveKeeping.NotKept
+        : unsaved is not null ? SaveKeeping.UntilClosed
+        : SaveKeeping.Kept;
 
     /// <summary>Some trouble with the file has not been told to the player yet.</summary>
     public static bool HasUntoldTrouble => untold != SaveTrouble.None;
@@ -47,11 +63,19 @@ public static class Saves
 
     public static void load()
     {
+        if (curSaves is null && !App.World.Platform.HoldsDataFolder)
+        {
+            // The other copy keeps the campaign, and tells of any trouble with it; this one reads it and writes nothing.
+            Log.Warning($"Another copy of the game holds {App.World.Platform.DataFolder}. This one writes nothing there.");
+            Found(SaveTrouble.Running);
+            isFileLeftAlone = true;
+        }
         try
         {
             var isFromFile = unsaved is null;
             curSaves = BinarySaver.Read(unsaved ?? Open());
             curSaves.Repair();
+            // A profile read back from memory says nothing of the file, which may still be the unreadable one.
             if (isFromFile) holdsUnreadFile = false;
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
@@ -61,6 +85,7 @@ public static class Saves
         catch (XmlException error)
         {
             Log.Warning("Failed to deserialize. Reason: " + error.Message);
+            Found(SaveTrouble.Unreadable);
             BeginNewProfile(overUnreadFile: true);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -95,6 +120,7 @@ public static class Saves
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning(error.ToString());
+            lastFailure = FailureOf(error);
             Found(SaveTrouble.Unwritable);
         }
     }
@@ -126,9 +152,19 @@ public static class Saves
     static bool IsHeld(Exception error) =>
         error is IOException { HResult: var code } && (code & 0xFFFF) is SharingViolation or LockViolation or WouldBlockOnLinux or WouldBlockOnMac;
 
+    static SaveFailure FailureOf(Exception error) => error switch
+    {
+        DirectoryNotFoundException when SafeFile.IsLink(saveName) => SaveFailure.LinkGone,
+        UnauthorizedAccessException => SaveFailure.Denied,
+        IOException { HResult: var code } when (code & 0xFFFF) is NoSpace or DiskFull or HandleDiskFull => SaveFailure.Full,
+        IOException { HResult: var code } when (code & 0xFFFF) is ReadOnlyFileSystem or WriteProtected => SaveFailure.Denied,
+        _ => SaveFailure.Other,
+    };
+
     static void LeaveFileAlone(Exception error)
     {
         Log.Warning($"{saveName} cannot be opened ({error.Message}). This run plays on a new profile kept in memory only; the file is left as it is for the next start.");
+        isNotAFile = error is NotAFileException;
         Found(IsHeld(error) ? SaveTrouble.Held : SaveTrouble.Refused);
         isFileLeftAlone = true;
         curSaves = new();
@@ -146,19 +182,14 @@ public static class Saves
 
     static void MoveAside()
     {
-        if (File.Exists(saveName))
-        {
-            var name = Enumerable.InfiniteSequence(1, 1).Select(n => Path.ChangeExtension(saveName, $"unreadable-{n}.xml")).First(name => !Path.Exists(name));
-            File.Move(saveName, name);
-            setAsideName = name;
-            Found(SaveTrouble.SetAside);
-        }
+        if (File.Exists(saveName)) setAsideName = App.World.Platform.SetAside(saveName);
         holdsUnreadFile = false;
     }
 
     static void Found(SaveTrouble trouble)
     {
-        if ((found & trouble) != 0) return;
+        // A copy that writes nothing has no other trouble to tell of: the file is the other copy's.
+        if ((found & trouble) != 0 || found.HasFlag(SaveTrouble.Running)) return;
         found |= trouble;
         untold |= trouble;
     }
