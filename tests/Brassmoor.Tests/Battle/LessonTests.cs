@@ -100,6 +100,20 @@ public sealed class LessonTests
         Assert.Equal((GameState.GAME, Tower.EYE_OPENING, 2), (level.state, level.tower.eyeState, level.rashCount1));
     }
 
+    // The lesson's free shot stops at the most that the button shows, as every other charge does.
+    [Fact]
+    public void TheFreeShotOfALessonStopsAtTheMostChargesThatTheButtonShows()
+    {
+        using var game = Start(3, out var level, profile =>
+        {
+            Profiles.Finished(profile);
+            profile.rashCount1 = SavesProfile.MostCharges;
+        });
+        new Pupil(game).PlayUntil(() => level.helps.currentHint == Hint.EyeLaser);
+        game.Wait(1);
+        Assert.Equal((SavesProfile.MostCharges, "999"), (level.rashCount1, level.txtRashCount1.Value));
+    }
+
     [Fact]
     public void TheAirstrikeLessonHoldsTheOlderWeaponsAndOffersOnlyTheRightTarget()
     {

@@ -66,19 +66,19 @@ public sealed partial class HintPanels
         switch (id)
         {
             case Hint.EyeLaser:
-                level.rashCount1++;
+                new Charges(Red: 1).AddTo(level);
                 button.onClick += btEyeClick;
                 if (!profile.isEyeOpen) level.panelRight.showBt1();
                 Waves.isSwEyeOn = profile.isEyeOpen = true;
                 break;
             case Hint.ElectroWave:
-                level.rashCount2++;
+                new Charges(Blue: 1).AddTo(level);
                 button.onClick += btWaveClick;
                 if (!profile.isWaveOpen) level.panelRight.showBt2();
                 Waves.isSwWaveOn = profile.isWaveOpen = true;
                 break;
             default:
-                level.rashCount3++;
+                new Charges(Yellow: 1).AddTo(level);
                 button.onClick += btBombClick;
                 if (!profile.isBombOpen) level.panelRight.showBt3();
                 Waves.isSwBombOn = profile.isBombOpen = true;
