@@ -54,8 +54,11 @@ public sealed partial class GameDriver : IDisposable
         {
             Content = new StandInContent(options.Files),
             DataFolder = DataFolder,
+            HoldsDataFolder = options.HoldsDataFolder,
             ReadFile = options.ReadFile,
             WriteFile = options.WriteFile,
+            SetAside = options.SetAside,
+            ShortPath = PlayerFiles.ShortPath,
             PicturesFolder = DataFolder,
             Log = Log,
             Seed = options.Seed,

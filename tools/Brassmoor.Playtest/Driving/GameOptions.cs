@@ -1,3 +1,5 @@
+using Brassmoor.Desktop;
+
 namespace Brassmoor.Playtest;
 
 /// <summary>The circumstances of one run of the game.</summary>
@@ -16,11 +18,17 @@ public sealed record GameOptions
     /// <summary>The pages of the real renderer, which a new scene then waits for as it does in the window.</summary>
     public ITextureHost? Textures { get; init; }
 
+    /// <summary>Whether this run holds its data folder; one that does not plays a second copy of the game started on it.</summary>
+    public bool HoldsDataFolder { get; init; } = true;
+
     /// <summary>Stands in for reading the player's files, to play another program that holds one.</summary>
-    public Func<string, byte[]> ReadFile { get; init; } = File.ReadAllBytes;
+    public Func<string, byte[]> ReadFile { get; init; } = PlayerFiles.Read;
 
     /// <summary>Stands in for writing the player's files, to play a folder that refuses them.</summary>
     public Action<string, byte[]> WriteFile { get; init; } = (path, bytes) => SafeFile.Replace(path, bytes);
+
+    /// <summary>Stands in for moving an unreadable save out of the way, to play a folder that refuses it.</summary>
+    public Func<string, string> SetAside { get; init; } = SafeFile.SetAside;
 
     /// <summary>The calendar at the start; it runs on with the frames.</summary>
     public DateTime Date { get; init; } = new(2026, 3, 14, 10, 8, 0);

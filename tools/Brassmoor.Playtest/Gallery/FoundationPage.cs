@@ -1,3 +1,5 @@
+using Brassmoor.Desktop;
+
 namespace Brassmoor.Playtest;
 
 sealed class FoundationPage : IGalleryPage
@@ -23,17 +25,9 @@ sealed class FoundationPage : IGalleryPage
         ShowPopUp("message");
         ShowPopUp("question");
 
-        // Each trouble of the save, the one set aside under a long name such as Windows gives a user with a long name.
-        Saves.setAsideName = @"C:\Users\Анна-Мария Константинопольская\AppData\Local\Brassmoor\gamedata.unreadable-12.xml";
-        var notice = SaveNotice.instance!;
-        foreach (var trouble in new[] { SaveTrouble.Held, SaveTrouble.Refused, SaveTrouble.SetAside, SaveTrouble.Unwritable })
-        {
-            notice.show(trouble);
-            game.Wait(1);
-            gallery.Shot(game, "save-notice-" + trouble.ToString().ToLowerInvariant());
-            notice.panel.hide();
-            game.Wait(.5f);
-        }
+        // Each trouble of the save, brought about for real, with every window that it opens.
+        foreach (var (name, options, arrange) in Troubles())
+            ShootTrouble(gallery, name, options, arrange);
 
         void ShowPopUp(string name)
         {
@@ -43,6 +37,53 @@ sealed class FoundationPage : IGalleryPage
             gallery.Shot(game, "widgets-" + name);
             popUp.hide();
         }
+    }
+
+    static void ShootTrouble(Gallery gallery, string name, GameOptions options, Action<string> arrange)
+    {
+        using var game = gallery.Start(options);
+        arrange(game.DataFolder);
+        game.ToMainMenu();
+        game.WaitUntil(() => SaveNotice.IsShown);
+        for (var window = 1; SaveNotice.IsShown; window++)
+        {
+            game.Wait(1);
+            gallery.Shot(game, $"save-notice-{name}{(window > 1 ? "-" + window : "")}");
+            if (SaveNotice.instance!.told == SaveTrouble.Running) return;
+            game.Back();
+            game.Wait(1.5f);
+        }
+    }
+
+    // A save that no reader makes sense of, and the refusals of a system, as a test stands them in.
+    static readonly byte[] Unreadable = "<SavesProfile><levelIndex>4</lev"u8.ToArray();
+
+    // The preferences beside the save are read as they are.
+    static byte[] Refuse(string path, Exception error) => Path.GetFileName(path) == "gamedata.xml" ? throw error : PlayerFiles.Read(path);
+
+    static IEnumerable<(string Name, GameOptions Options, Action<string> Arrange)> Troubles()
+    {
+        var full = new IOException("No space left on device", 28);
+        var denied = new UnauthorizedAccessException("Access to the path is denied.");
+        void Unread(string folder) => File.WriteAllBytes(Path.Combine(folder, "gamedata.xml"), Unreadable);
+
+        yield return ("running", new() { HoldsDataFolder = false }, _ => { });
+        yield return ("held", new() { ReadFile = path => Refuse(path, new IOException("The process cannot access the file.", unchecked((int)0x80070020))) }, Unread);
+        yield return ("refused", new() { ReadFile = path => Refuse(path, denied) }, Unread);
+        yield return ("not-a-file", new(), folder => Directory.CreateDirectory(Path.Combine(folder, "gamedata.xml")));
+        yield return ("unread-denied", new() { SetAside = _ => throw denied, WriteFile = (_, _) => throw denied }, Unread);
+        yield return ("set-aside-full", new() { WriteFile = (_, _) => throw full }, Unread);
+        yield return ("link-gone", new(), folder => File.CreateSymbolicLink(Path.Combine(folder, "gamedata.xml"), "/media/Backup drive/Brassmoor/gamedata.xml"));
+        yield return ("unwritable", new() { WriteFile = (_, _) => throw new IOException("Input/output error", 5) }, _ => { });
+
+        // A save linked in from a folder with a long name, set aside beside the file that the link leads to.
+        yield return ("set-aside-linked", new(), folder =>
+        {
+            var kept = Directory.CreateDirectory(Path.Combine(folder, "Анна-Мария Константинопольская", "Синхронизация", "Brassmoor")).FullName;
+            File.WriteAllBytes(Path.Combine(kept, "gamedata.xml"), Unreadable);
+            File.CreateSymbolicLink(Path.Combine(folder, "gamedata.xml"), Path.Combine(kept, "gamedata.xml"));
+        }
+        );
     }
 
     static Node Widgets() => Kit.Window("widgets", (760, 560), "Sound",
