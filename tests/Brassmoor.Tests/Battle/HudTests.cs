@@ -51,7 +51,7 @@ public sealed class HudTests : IDisposable
     {
         TapAndWait(level.btPause);
         TapAndWait(level.panelMenu.btQuit);
-        Assert.Equal("Are You really want\nto quit ?", level.panelYesNo.txtQuestion.Value);
+        Assert.Equal("Do you really want\nto quit the battle?", level.panelYesNo.txtQuestion.Value);
         TapAndWait(level.panelYesNo.btNo);
         Localization.language = "German";
         TapAndWait(level.panelMenu.btRestart);
