@@ -103,6 +103,32 @@ public sealed class TextTests
         Assert.Equal(expected, WordWrap.Wrap(text, font, font.Measure("一") * ems + .01f, writing));
     }
 
+    // Japanese and Chinese draw an ellipsis and quotes from their own face, with the dots on the middle of the line and the
+    // quotes of Chinese an em wide. Korean punctuates as the alphabet does.
+    [Theory]
+    [InlineData("Japanese", "Loading", "ja")]
+    [InlineData("Simplified Chinese", "Connecting", "zh-hans")]
+    [InlineData("Simplified Chinese", "Quoted", "zh-hans")]
+    [InlineData("Traditional Chinese", "Loading", "zh-hant")]
+    [InlineData("Korean", "Loading", "ko text")]
+    public void EastAsianMarksComeFromTheFaceOfTheirLanguage(string language, string key, string faces)
+    {
+        using var game = new GameDriver(new() { Language = language });
+        game.Stage(() => []);
+        var text = game.World.Add(Kit.Label("", TextStyle.Body, 500));
+        text.Localized().replaceForXXX = "中";
+        text.SetKey(key);
+        game.Step();
+        var list = new DrawList();
+        game.World.Draw(list);
+
+        var art = game.World.Art;
+        var drawn = list.Batches.ToArray().Select(batch => batch.Texture).ToHashSet();
+        var used = art.AtlasNames.Where(name => name.StartsWith("font-") && art.Atlas(name).Pages.Any(drawn.Contains))
+            .Select(name => name["font-".Length..name.LastIndexOf('-')]).Distinct().Order();
+        Assert.Equal(faces, string.Join(' ', used));
+    }
+
     [Fact]
     public void ATextShrinksToFitButNeverBelowHalf()
     {

@@ -19,12 +19,18 @@ public sealed class GlyphSheet(string face, string file, int size, string charac
         ("text-bold", "Nunito-ExtraBold.ttf"),
     ];
 
-    static readonly (string Face, string File, string Language)[] Ideographs =
+    // Marks of the alphabet that Japanese and Chinese set in forms of their own: the ellipsis with its dots on the middle
+    // of the line, and in Chinese the quotes and the middle dot an em wide. A language's sheet holds those of them that its
+    // texts use, and the game draws them from there. Korean punctuates as the alphabet does, on the baseline. The dashes
+    // stay with the alphabet, whose dashes join where the face's leave gaps, at much the same height.
+    const string OwnMarks = "‘’“”…·";
+
+    static readonly (string Face, string File, string Language, string Marks)[] Ideographs =
     [
-        ("ja", "NotoSansCJK-JP.otf", "Japanese"),
-        ("ko", "NotoSansCJK-KR.otf", "Korean"),
-        ("zh-hans", "NotoSansCJK-SC.otf", "Simplified Chinese"),
-        ("zh-hant", "NotoSansCJK-TC.otf", "Traditional Chinese"),
+        ("ja", "NotoSansCJK-JP.otf", "Japanese", OwnMarks),
+        ("ko", "NotoSansCJK-KR.otf", "Korean", ""),
+        ("zh-hans", "NotoSansCJK-SC.otf", "Simplified Chinese", OwnMarks),
+        ("zh-hant", "NotoSansCJK-TC.otf", "Traditional Chinese", OwnMarks),
     ];
 
     public override string Inputs => characters + new FileInfo(Typefaces.PathOf(file)).Length;
@@ -35,7 +41,8 @@ public sealed class GlyphSheet(string face, string file, int size, string charac
            from size in AlphabetSizes
            select new GlyphSheet(font.Face, font.File, size, Alphabet),
         .. from font in Ideographs
-           let used = string.Concat(Column(font.Language).Except(Alphabet).Append('。').Distinct().Where(c => c > ' ').Order())
+           let used = string.Concat(Column(font.Language).Where(c => !Alphabet.Contains(c) || font.Marks.Contains(c)).Append('。')
+               .Distinct().Where(c => c > ' ').Order())
            from size in IdeographSizes
            select new GlyphSheet(font.Face, font.File, size, used),
     ];

@@ -24,6 +24,8 @@ public static class Fonts
     public static Font Get(string name, string language = Localization.English)
     {
         var alphabet = App.World.Art.Typeface(Alphabets[name]);
-        return Ideographs.TryGetValue(language, out var face) ? new(name, alphabet, App.World.Art.Typeface(face)) : new(name, alphabet);
+        // The language's own face comes first. Its pages hold nothing of the alphabet but the marks that the language sets
+        // in its own forms, so those are drawn from it and every letter and digit falls through to the alphabet.
+        return Ideographs.TryGetValue(language, out var face) ? new(name, App.World.Art.Typeface(face), alphabet) : new(name, alphabet);
     }
 }
