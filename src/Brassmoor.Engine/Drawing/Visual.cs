@@ -22,6 +22,18 @@ public abstract class Visual : Component
     /// <summary>The rectangle it takes in its node's space, with its anchor, offset and own scale.</summary>
     public Rect Bounds => Box.Transformed(OwnMatrix);
 
+    /// <summary>The world's upright rectangle round what it takes, however its node is turned.</summary>
+    public Rect WorldBounds
+    {
+        get
+        {
+            var box = Bounds;
+            Vector2[] corners = [.. new[] { box.Min, box.Max, new(box.X, box.Top), new(box.Right, box.Y) }
+                .Select(corner => Node.ToWorld(new(corner, 0)).AsVector2())];
+            return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        }
+    }
+
     /// <summary>The picture's rectangle in its own space.</summary>
     protected abstract Rect Box { get; }
 

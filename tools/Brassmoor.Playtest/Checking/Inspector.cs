@@ -14,8 +14,38 @@ public static class Inspector
             findings.Add(warning, where);
         foreach (var node in game.World.Nodes)
             InspectTree(node, findings, where);
-        foreach (var text in game.World.All<Text>().Where(text => text is { Visible: true, Value.Length: > 0 }))
+        var texts = game.World.All<Text>().Where(text => text is { Visible: true, Value.Length: > 0 }).ToList();
+        foreach (var text in texts)
             InspectText(text, findings, where);
+        InspectHud(game, texts.Where(text => text.Alpha > 0), findings, where);
+    }
+
+    /// <summary>
+    /// Finds texts that run into a part of the HUD: the HUD's own texts into any other part, those of the scene into a part that is
+    /// drawn in front of them. Windows come in front of the HUD and so never count.
+    /// </summary>
+    static void InspectHud(GameDriver game, IEnumerable<Text> texts, Findings findings, string where)
+    {
+        if (game.World.Find("hud") is not { } hud || game.World.MainCamera is not { } camera) return;
+        var parts = hud.Children.Where(part => part.Active).ToArray();
+        var pictures = parts.SelectMany(part => part.All<Sprite>().Where(sprite => sprite is { Visible: true, Alpha: > 0 }).Select(sprite => (part, sprite)))
+            .Select(picture => (picture.part, picture.sprite, area: picture.sprite.WorldBounds)).Where(picture => picture.area.Overlaps(camera.Visible)).ToList();
+        foreach (var text in texts)
+        {
+            var (own, area, depth) = (parts.FirstOrDefault(part => Holds(part, text.Node)), text.WorldBounds, text.Node.WorldPosition.Z);
+            if (!area.Overlaps(camera.Visible)) continue;
+            var covering = pictures.FirstOrDefault(picture => picture.part != own && picture.area.Overlaps(area)
+                && (own is not null || picture.sprite.Node.WorldPosition.Z < depth));
+            if (covering.sprite is not null)
+                findings.Add($"\"{text.Node.Path}\" runs into \"{covering.sprite.Node.Path}\" of the HUD: {text.Value.ReplaceLineEndings(" ")}", where);
+        }
+    }
+
+    static bool Holds(Node ancestor, Node node)
+    {
+        for (Node? step = node; step is not null; step = step.Parent)
+            if (step == ancestor) return true;
+        return false;
     }
 
     /// <summary>Also builds every template that the tree holds, and looks over those.</summary>

@@ -8,9 +8,11 @@ sealed class TowerPage : IGalleryPage
     public void Shoot(Gallery gallery)
     {
         Weapons(gallery, Device.Desktop, "weapon", background: 1);
-        if (!gallery.TakesPictures) return;
+
+        // On the phones the screen is narrower and the tower is drawn closer, so the HUD comes nearer the texts.
         Weapons(gallery, Device.WidePhone, "weapon-phone", background: 6);
-        Life(gallery);
+        Weapons(gallery, Device.Phone, "weapon-narrow-phone", background: 3);
+        if (gallery.TakesPictures) Life(gallery);
     }
 
     static void Life(Gallery gallery)

@@ -12,16 +12,20 @@ static class HudLayout
 
     static readonly Color EyeLight = Color.Hex(0xFF6A50), WaveLight = Color.Hex(0x5CE0FF), BombLight = Color.Hex(0xFFD84A);
 
-    public static Node Build(Level level) => Group("hud",
-        level.panelLeft = Group("panel left", LeftConsole(level).At(0, -RewardLift)).With(new ViewportAnchor(Anchor.TopLeft, 0, RewardLift)),
-        Title(level).With(new ViewportAnchor(Anchor.TopCenter)),
-        level.panelRight = RightConsole(level).With(new ViewportAnchor(Anchor.TopRight)),
-        level.waveIconLeft = WaveIcon("wave icon left", inward: 1),
-        level.waveIconRight = WaveIcon("wave icon right", inward: -1),
-        level.unitInfoPanel = Strip().With(new ViewportAnchor(Anchor.BottomCenter, 0, 26)));
+    public static Node Build(Level level)
+    {
+        var (left, right) = (LeftConsole(level, out var leftGear), RightConsole(level));
+        return Group("hud",
+            level.panelLeft = Group("panel left", left.At(0, -RewardLift)).With(new ViewportAnchor(Anchor.TopLeft, 0, RewardLift)),
+            Title(level).With(new ViewportAnchor(Anchor.TopCenter), new TitleRoom { leftReach = leftGear, rightReach = right.gear.Require<Sprite>() }),
+            level.panelRight = right.With(new ViewportAnchor(Anchor.TopRight)),
+            level.waveIconLeft = WaveIcon("wave icon left", inward: 1),
+            level.waveIconRight = WaveIcon("wave icon right", inward: -1),
+            level.unitInfoPanel = Strip().With(new ViewportAnchor(Anchor.BottomCenter, 0, 26)));
+    }
 
-    static Node LeftConsole(Level level) => Group("console",
-        Picture("ui/gear copper").At(250, -30).Spinning(-12),
+    static Node LeftConsole(Level level, out Sprite gear) => Group("console",
+        gear = Picture("ui/gear copper").At(250, -30).Spinning(-12),
         Picture("hud/console left"),
         level.healthBar = Picture("hud/health").At(50, -27),
         Picture("hud/health glass").At(50, -27),

@@ -97,12 +97,14 @@ public static partial class TowerScene
         tower.eyeIskr = Clip("tower-weapons/sparks").getSp();
         tower.eyeTarget = Picture("tower-weapons/reticle").At(310, 170).Holding(tower.eyeBzz, tower.eyeIskr);
 
-        // The hint is placed up and to the left of the waiting reticle, and reaches back to stand round it.
+        // The hint is placed up and to the left of the waiting reticle, and reaches back to stand round it. The words stand over the
+        // arrows; on a phone the reticle waits just under the weapon rack, so there they hang from the arrows' lower left corner, towards the open field.
         var arrows = Picture("tower-weapons/aim arrows").At(18, -75);
         var beckon = new Animation("beckon", .9f, loop: true).Track(size => arrows.Scale = new(size), (0, .92f), (.45f, 1.1f), (.9f, .92f));
         arrows.With(new Animator(beckon) { AutoPlay = true });
+        var (words, wordsAnchor) = Utilites.isPhone ? (new Vector2(-36, -135), Anchor.TopLeft) : (new Vector2(18, -6), Anchor.BottomCenter);
         tower.eyeLaserMoveHint = new AlphaController().Named("laser hint")
-            .Holding(arrows, Paragraph("LaserAimHint", TextStyle.Heading.Sized(20), 216, 60, Anchor.BottomCenter).At(18, -6));
+            .Holding(arrows, Paragraph("LaserAimHint", TextStyle.Heading.Sized(20), 216, 60, wordsAnchor).At(words.X, words.Y));
         return Group("laser", tower.eyeRay, tower.eyeTarget, tower.eyeLaserMoveHint).Depth(LaserDepth);
     }
 }
