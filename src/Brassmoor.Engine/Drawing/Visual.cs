@@ -28,9 +28,11 @@ public abstract class Visual : Component
         get
         {
             var box = Bounds;
-            Vector2[] corners = [.. new[] { box.Min, box.Max, new(box.X, box.Top), new(box.Right, box.Y) }
-                .Select(corner => Node.ToWorld(new(corner, 0)).AsVector2())];
-            return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+            var (a, b) = (Corner(box.X, box.Y), Corner(box.Right, box.Top));
+            var (c, d) = (Corner(box.X, box.Top), Corner(box.Right, box.Y));
+            return Rect.Between(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+
+            Vector2 Corner(float x, float y) => Node.ToWorld(new(x, y, 0)).AsVector2();
         }
     }
 

@@ -11,12 +11,19 @@ public sealed class TitleRoom : Component
     /// <summary>The parts of the consoles that reach furthest in from the left and from the right.</summary>
     [Wired] public Sprite leftReach = null!, rightReach = null!;
 
+    Text[] lines = [];
+
+    protected override void OnStart() => lines = [.. Node.All<Text>(includeInactive: true)];
+
     protected override void OnLateStep()
     {
         if (World.MainCamera is not { } camera) return;
         var anchor = Require<ViewportAnchor>();
         var middle = camera.Visible.PointAt(Anchor.TopCenter).X;
-        var half = Node.All<Text>().Select(text => text.WorldBounds.Width).DefaultIfEmpty().Max() / 2 + Margin;
+        var widest = 0f;
+        foreach (var line in lines)
+            widest = MathF.Max(widest, line.WorldBounds.Width);
+        var half = widest / 2 + Margin;
         var (from, to) = (Across(leftReach).Right + half, Across(rightReach).Left - half);
         var x = from > to ? (from + to) / 2 : Math.Clamp(middle, from, to);
         anchor.Offset = anchor.Offset with { X = x - middle };

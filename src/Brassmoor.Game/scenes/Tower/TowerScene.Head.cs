@@ -98,7 +98,8 @@ public static partial class TowerScene
         tower.eyeTarget = Picture("tower-weapons/reticle").At(310, 170).Holding(tower.eyeBzz, tower.eyeIskr);
 
         // The hint is placed up and to the left of the waiting reticle, and reaches back to stand round it. The words stand over the
-        // arrows; on a phone the reticle waits just under the weapon rack, so there they hang from the arrows' lower left corner, towards the open field.
+        // arrows; on a phone the reticle waits just under the weapon rack, so there they hang from the arrows' lower left corner,
+        // towards the open field.
         var arrows = Picture("tower-weapons/aim arrows").At(18, -75);
         var beckon = new Animation("beckon", .9f, loop: true).Track(size => arrows.Scale = new(size), (0, .92f), (.45f, 1.1f), (.9f, .92f));
         arrows.With(new Animator(beckon) { AutoPlay = true });
