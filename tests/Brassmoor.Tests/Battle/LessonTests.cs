@@ -101,17 +101,26 @@ public sealed class LessonTests
     }
 
     // The lesson's free shot stops at the most that the button shows, as every other charge does.
-    [Fact]
-    public void TheFreeShotOfALessonStopsAtTheMostChargesThatTheButtonShows()
+    [Theory]
+    [InlineData(3, Hint.EyeLaser)]
+    [InlineData(5, Hint.ElectroWave)]
+    [InlineData(7, Hint.Airstrike)]
+    public void TheFreeShotOfALessonStopsAtTheMostChargesThatTheButtonShows(int number, int lesson)
     {
-        using var game = Start(3, out var level, profile =>
+        using var game = Start(number, out var level, profile =>
         {
             Profiles.Finished(profile);
-            profile.rashCount1 = SavesProfile.MostCharges;
+            profile.rashCount1 = profile.rashCount2 = profile.rashCount3 = SavesProfile.MostCharges;
         });
-        new Pupil(game).PlayUntil(() => level.helps.currentHint == Hint.EyeLaser);
+        new Pupil(game).PlayUntil(() => level.helps.currentHint == lesson);
         game.Wait(1);
-        Assert.Equal((SavesProfile.MostCharges, "999"), (level.rashCount1, level.txtRashCount1.Value));
+        var (charges, shown) = lesson switch
+        {
+            Hint.EyeLaser => (level.rashCount1, level.txtRashCount1),
+            Hint.ElectroWave => (level.rashCount2, level.txtRashCount2),
+            _ => (level.rashCount3, level.txtRashCount3),
+        };
+        Assert.Equal((SavesProfile.MostCharges, "999"), (charges, shown.Value));
     }
 
     [Fact]
