@@ -22,7 +22,9 @@ static class DesktopPlatform
         Calendar = () => DateTime.Now,
         OpenBrowser = address =>
         {
-            if (!SDL_OpenURL(ShellTarget(address))) log.Warning($"Cannot open {address}: {SDL_GetError()}");
+            if (SDL_OpenURL(ShellTarget(address))) return true;
+            log.Warning($"Cannot open {address}: {SDL_GetError()}");
+            return false;
         },
         Store = App.NewLocalStore(),
         SavePicture = (list, path) => renderer.SavePicture(list, path),

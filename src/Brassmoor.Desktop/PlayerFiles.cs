@@ -23,13 +23,14 @@ static partial class PlayerFiles
 
     /// <summary>
     /// The path with the folder that the system names for itself put in its short form, which the file manager takes as it is:
-    /// "%LOCALAPPDATA%" and "%USERPROFILE%" on Windows, "$XDG_DATA_HOME" and "~" elsewhere.
+    /// "%LOCALAPPDATA%" and "%USERPROFILE%" on Windows, "~" for the home folder elsewhere. No file manager takes a variable of the
+    /// shell, so a folder outside the home folder is shown whole.
     /// </summary>
     public static string ShortPath(string path)
     {
         (string Folder, string Name)[] named = OperatingSystem.IsWindows()
             ? [(Folder(Environment.SpecialFolder.LocalApplicationData), "%LOCALAPPDATA%"), (Folder(Environment.SpecialFolder.UserProfile), "%USERPROFILE%")]
-            : [(Environment.GetEnvironmentVariable("XDG_DATA_HOME") ?? "", "$XDG_DATA_HOME"), (Folder(Environment.SpecialFolder.UserProfile), "~")];
+            : [(Folder(Environment.SpecialFolder.UserProfile), "~")];
         var comparison = OperatingSystem.IsWindows() ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal;
         foreach (var (folder, name) in named)
         {

@@ -4,8 +4,8 @@ namespace Brassmoor.Engine;
 
 /// <summary>
 /// Small settings kept as "key=value" lines, which a player may also edit. What cannot be read counts as absent. A file
-/// that is there but cannot be opened, as when another program holds it, is never written over: the run keeps its
-/// choices to itself, and the next start reads the file again.
+/// that is there but cannot be opened, as when another program holds it, or that lies behind a link into a folder that is
+/// not there, is never written over: the run keeps its choices to itself, and the next start reads the file again.
 /// </summary>
 /// <param name="read">Reads the file whole, as <see cref="Platform.ReadFile"/> does.</param>
 /// <param name="write">Replaces the file whole, as <see cref="Platform.WriteFile"/> does.</param>
@@ -44,7 +44,10 @@ public sealed class Preferences(string path, ILog log, Func<string, byte[]> read
             }
             catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
             {
-                // None yet, or a link to one that is not there yet: the first choice makes it.
+                // None yet, or a link to one that is not there yet: the first choice makes it. Behind a link into a folder that is
+                // not there, as on a drive not yet connected, the file that comes back is the player's, and is not written over.
+                isUnopened |= SafeFile.LeadsNowhere(path);
+                if (isUnopened) log.Warning($"{path} leads into a folder that is not there. This run keeps its choices to itself.");
                 return;
             }
             using var text = new StreamReader(new MemoryStream(bytes), Encoding.UTF8);

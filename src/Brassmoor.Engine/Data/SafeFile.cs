@@ -6,15 +6,22 @@ namespace Brassmoor.Engine;
 /// </summary>
 public static class SafeFile
 {
+    // Another program may have the file open for a moment, and on Windows that keeps it from being replaced.
+    const int ReplaceTries = 10;
+    static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(100);
+
     /// <summary>Replaces a file so that a kill or a full disk at any moment leaves the old one or the new, never a part.</summary>
-    /// <exception cref="DirectoryNotFoundException">The file is a link into a folder that is not there, as on a drive not mounted.</exception>
+    /// <exception cref="DirectoryNotFoundException">A link on the way leads into a folder that is not there, as on a drive not mounted.</exception>
+    /// <exception cref="FileRefusedException">The file is marked read-only, or it refused to be replaced though its folder took the draft.</exception>
     public static void Replace(string path, ReadOnlySpan<byte> bytes)
     {
         var file = Target(path);
         var folder = Path.GetDirectoryName(file)!;
         // The folder of a link's file is the player's own; made here, it would stand on the disk in place of the drive that is missing.
-        if (file == path) Directory.CreateDirectory(folder);
-        else if (!Directory.Exists(folder)) throw new DirectoryNotFoundException($"{path} is a link to {file}, whose folder is not there.");
+        if (LeadsNowhere(path)) throw new DirectoryNotFoundException($"{path} leads into {folder}, which is not there.");
+        Directory.CreateDirectory(folder);
+        // Every system but Windows lets a file that is marked read-only be replaced, which is not what its owner marked it for.
+        if (IsMarkedReadOnly(file)) throw new FileRefusedException(file, isMarkedReadOnly: true);
 
         var draft = file + ".new";
         var isDraftOurs = false;
@@ -26,7 +33,7 @@ public static class SafeFile
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
-            File.Move(draft, file, overwrite: true);
+            MoveOver(draft, file);
         }
         catch (Exception error) when (isDraftOurs && error is IOException or UnauthorizedAccessException)
         {
@@ -54,8 +61,67 @@ public static class SafeFile
         return name;
     }
 
-    /// <summary>The file that a link leads to, through every link on the way, whether that file is there or not; anything else is itself.</summary>
-    public static string Target(string path) => IsLink(path) ? File.ResolveLinkTarget(path, returnFinalTarget: true)!.FullName : path;
+    /// <summary>
+    /// The file that a path leads to through every link on the way, whether that file is there or not: through the file's own links,
+    /// or through a link in the place of a folder on the way that leads nowhere now. A link that leads round in a circle, or that cannot be read,
+    /// is itself.
+    /// </summary>
+    public static string Target(string path)
+    {
+        try
+        {
+            if (IsLink(path)) return File.ResolveLinkTarget(path, returnFinalTarget: true)!.FullName;
+            var folder = Path.GetDirectoryName(path);
+            if (string.IsNullOrEmpty(folder) || Directory.Exists(folder)) return path;
+            var reached = Target(folder);
+            return reached == folder ? path : Path.Combine(reached, Path.GetFileName(path));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return path;
+        }
+    }
 
     public static bool IsLink(string path) => new FileInfo(path) is { Exists: true, LinkTarget: not null };
+
+    /// <summary>
+    /// Whether a link on the way to the file leads into a folder that is not there, as one on a drive not yet connected or a share
+    /// not yet mounted. What is found there later is the player's, and it is not this run's to write over.
+    /// </summary>
+    public static bool LeadsNowhere(string path)
+    {
+        var file = Target(path);
+        if (file != path && !Directory.Exists(Path.GetDirectoryName(file))) return true;
+        for (var folder = Path.GetDirectoryName(file); !string.IsNullOrEmpty(folder); folder = Path.GetDirectoryName(folder))
+        {
+            if (Directory.Exists(folder)) return false;
+            if (IsLink(folder)) return true;
+        }
+        return false;
+    }
+
+    static bool IsMarkedReadOnly(string file)
+    {
+        const UnixFileMode Writable = UnixFileMode.UserWrite | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
+        if (!File.Exists(file)) return false;
+        return OperatingSystem.IsWindows() ? File.GetAttributes(file).HasFlag(FileAttributes.ReadOnly) : (File.GetUnixFileMode(file) & Writable) == 0;
+    }
+
+    // Only what may pass is tried again: a hold of a moment, which Windows tells as a sharing violation or as a denial.
+    static void MoveOver(string draft, string file)
+    {
+        for (var tries = 1; ; tries++)
+        {
+            try
+            {
+                File.Move(draft, file, overwrite: true);
+                return;
+            }
+            catch (Exception error) when (FileError.KindOf(error) is FileErrorKind.Held or FileErrorKind.Denied)
+            {
+                if (tries == ReplaceTries) throw new FileRefusedException(file, isMarkedReadOnly: false, error);
+                Thread.Sleep(RetryPause);
+            }
+        }
+    }
 }

@@ -40,7 +40,8 @@ public sealed record Platform
     /// <summary>The local date and time.</summary>
     public required Func<DateTime> Calendar { get; init; }
 
-    public required Action<Uri> OpenBrowser { get; init; }
+    /// <summary>Opens a page in the browser, or a folder in the file manager, and tells whether the system could start one.</summary>
+    public required Func<Uri, bool> OpenBrowser { get; init; }
     public required IStore Store { get; init; }
 
     /// <summary>Renders a draw list at its own size into a PNG file.</summary>

@@ -71,6 +71,79 @@ public sealed class SafeFileTests : IDisposable
         Assert.False(Directory.Exists(drive));
     }
 
+    // Windows refuses to replace a file marked read-only, and every other system lets it be: it is left as it is on all of them.
+    [Fact]
+    public void AFileMarkedReadOnlyIsLeftAsItIs()
+    {
+        var save = In("gamedata.xml");
+        File.WriteAllBytes(save, [1]);
+        File.SetAttributes(save, FileAttributes.ReadOnly);
+
+        var refusal = Assert.Throws<FileRefusedException>(() => SafeFile.Replace(save, [2]));
+        Assert.True(refusal.IsMarkedReadOnly);
+        Assert.Equal([1], File.ReadAllBytes(save));
+        Assert.Equal(["gamedata.xml"], Directory.EnumerateFileSystemEntries(folder).Select(Path.GetFileName));
+
+        File.SetAttributes(save, FileAttributes.Normal);
+        SafeFile.Replace(save, [3]);
+        Assert.Equal([3], File.ReadAllBytes(save));
+    }
+
+    // Whatever a drive that is not connected now brings back later is the player's: a link on the way that leads nowhere says so.
+    [Theory]
+    [InlineData("a file", false)]
+    [InlineData("no file yet", false)]
+    [InlineData("no folder yet", false)]
+    [InlineData("a link to a file not there yet", false)]
+    [InlineData("a link into a folder that is gone", true)]
+    [InlineData("a folder that is a link to one that is gone", true)]
+    [InlineData("a folder within a link to one that is gone", true)]
+    [InlineData("a link that loops", false)]
+    public void ALinkIntoAFolderThatIsNotThereLeadsNowhere(string save, bool leadsNowhere)
+    {
+        var path = save.Contains("within") || save.Contains("folder yet") ? In("data", "Brassmoor", "gamedata.xml") : In("data", "gamedata.xml");
+        Directory.CreateDirectory(In("data"));
+        Directory.CreateDirectory(In("synced"));
+        switch (save)
+        {
+            case "a file":
+                File.WriteAllBytes(path, [1]);
+                break;
+            case "a link to a file not there yet":
+                File.CreateSymbolicLink(path, In("synced", "gamedata.xml"));
+                break;
+            case "a link into a folder that is gone":
+                File.CreateSymbolicLink(path, In("drive", "gamedata.xml"));
+                break;
+            case "a link that loops":
+                File.CreateSymbolicLink(path, In("data", "loop.xml"));
+                File.CreateSymbolicLink(In("data", "loop.xml"), path);
+                break;
+            case "a folder that is a link to one that is gone":
+                Directory.Delete(In("data"));
+                Directory.CreateSymbolicLink(In("data"), In("drive", "data"));
+                break;
+            case "a folder within a link to one that is gone":
+                Directory.Delete(In("data"));
+                Directory.CreateSymbolicLink(In("data"), In("drive", "data"));
+                break;
+        }
+
+        Assert.Equal(leadsNowhere, SafeFile.LeadsNowhere(path));
+        if (leadsNowhere)
+        {
+            Assert.Throws<DirectoryNotFoundException>(() => SafeFile.Replace(path, [2]));
+            Assert.StartsWith(In("drive"), SafeFile.Target(path));
+            Assert.False(Directory.Exists(In("drive")));
+        }
+        else if (save.Contains("loop")) Assert.Equal(path, SafeFile.Target(path));
+        else
+        {
+            SafeFile.Replace(path, [2]);
+            Assert.Equal([2], File.ReadAllBytes(path));
+        }
+    }
+
     [Fact]
     public void AFileIsSetAsideBesideTheFileThatItsLinkLeadsTo()
     {

@@ -1,3 +1,5 @@
+using Brassmoor.Desktop;
+
 namespace Brassmoor.Tests.Foundation;
 
 /// <summary>A save that another program holds, that may not be opened, or whose folder refuses every write.</summary>
@@ -6,9 +8,9 @@ public sealed class HeldSaveTests
     const int FourWins = 4;
 
     [Theory]
-    [InlineData("sharing", 3, SaveTrouble.None)]
-    [InlineData("lock", 9, SaveTrouble.None)]
-    [InlineData("sharing", int.MaxValue, SaveTrouble.Held)]
+    [InlineData("held", 3, SaveTrouble.None)]
+    [InlineData("held", 9, SaveTrouble.None)]
+    [InlineData("held", int.MaxValue, SaveTrouble.Held)]
     [InlineData("access", 1, SaveTrouble.Refused)]
     public void OnlyAHoldIsWaitedForAndAFileThatStaysShutIsToldOfAndNeverTouched(string refusal, int refusals, SaveTrouble told)
     {
@@ -53,8 +55,7 @@ public sealed class HeldSaveTests
             if (left-- <= 0) return File.ReadAllBytes(path);
             throw refusal switch
             {
-                "sharing" => new IOException("The process cannot access the file.", unchecked((int)0x80070020)),
-                "lock" => new IOException("The file is locked.", unchecked((int)0x80070021)),
+                "held" => SystemErrors.Of(FileErrorKind.Held),
                 _ => new UnauthorizedAccessException("Access is denied."),
             };
         }
@@ -134,7 +135,7 @@ public sealed class HeldSaveTests
             Profile = Profiles.Learner(FourWins),
             WriteFile = (path, bytes) =>
             {
-                if (isRefusing) throw new IOException("No space left on device", 28);
+                if (isRefusing) throw SystemErrors.Of(FileErrorKind.Full);
                 SafeFile.Replace(path, bytes);
             },
         });
@@ -162,21 +163,35 @@ public sealed class HeldSaveTests
     [InlineData("unreadable", "read-only", "Save_Unread Save_Kept_Later|Save_Denied Save_Kept_Later")]
     [InlineData("held", "", "Save_Held Save_Not_Kept")]
     [InlineData("refused", "", "Save_Refused Save_Not_Kept")]
+    [InlineData("read fault", "", "Save_Read_Fault Save_Not_Kept")]
+    [InlineData("too long", "", "Save_Too_Long Save_Not_Kept")]
+    [InlineData("cancelled", "", "Save_Unopened Save_Not_Kept")]
+    [InlineData("a loop", "", "Save_Loop Save_Not_Kept")]
+    [InlineData("readable", "fault", "Save_Write_Fault Save_Kept_Later")]
+    [InlineData("readable", "cancelled", "Save_Unwritable Save_Kept_Later")]
+    [InlineData("readable", "refusing the file", "Save_File_Refused Save_Kept_Later")]
+    [InlineData("marked read-only", "", "Save_Read_Only Save_Kept_Later")]
     public void EveryWindowSaysWhatHoldsWhileItShows(string save, string folder, string windows)
     {
         Exception? refusal = folder switch
         {
-            "full" => new IOException("No space left on device", 28),
+            "full" => SystemErrors.Of(FileErrorKind.Full),
+            "fault" => SystemErrors.Of(FileErrorKind.DeviceFault),
+            "cancelled" => SystemErrors.Of(FileErrorKind.Other),
             "read-only" => new UnauthorizedAccessException("Access to the path is denied."),
+            "refusing the file" => new FileRefusedException("gamedata.xml", isMarkedReadOnly: false),
             _ => null,
         };
         using var game = new GameDriver(new()
         {
             ReadFile = path => path != Saves.saveName ? File.ReadAllBytes(path) : save switch
             {
-                "held" => throw new IOException("The process cannot access the file.", unchecked((int)0x80070020)),
+                "held" => throw SystemErrors.Of(FileErrorKind.Held),
                 "refused" => throw new UnauthorizedAccessException("Access to the path is denied."),
-                _ => File.ReadAllBytes(path),
+                "read fault" => throw SystemErrors.Of(FileErrorKind.DeviceFault),
+                "too long" => throw new PathTooLongException(),
+                "cancelled" => throw SystemErrors.Of(FileErrorKind.Other),
+                _ => PlayerFiles.Read(path),
             },
             WriteFile = (path, bytes) =>
             {
@@ -185,7 +200,21 @@ public sealed class HeldSaveTests
             },
             SetAside = path => refusal is UnauthorizedAccessException ? throw refusal : SafeFile.SetAside(path),
         });
-        File.WriteAllText(Saves.saveName, Unreadable);
+        var loop = Path.Combine(game.DataFolder, "loop.xml");
+        switch (save)
+        {
+            case "a loop":
+                File.CreateSymbolicLink(Saves.saveName, loop);
+                File.CreateSymbolicLink(loop, Saves.saveName);
+                break;
+            case "readable" or "marked read-only":
+                File.WriteAllBytes(Saves.saveName, BinarySaver.Write(new()));
+                if (save == "marked read-only") File.SetAttributes(Saves.saveName, FileAttributes.ReadOnly);
+                break;
+            default:
+                File.WriteAllText(Saves.saveName, Unreadable);
+                break;
+        }
 
         game.ToMainMenu();
         List<string> told = [];
@@ -197,6 +226,8 @@ public sealed class HeldSaveTests
             game.Wait(1.5f);
         }
         Assert.Equal(windows, string.Join('|', told));
+        if (save == "a loop") Assert.True(SafeFile.IsLink(Saves.saveName) && SafeFile.IsLink(loop));
+        if (save == "marked read-only") Assert.Equal(BinarySaver.Write(new()), File.ReadAllBytes(Saves.saveName));
     }
 
     // Every scene reads the profile anew, which then comes from memory and says nothing of the file: it is still the unreadable one.
@@ -204,7 +235,7 @@ public sealed class HeldSaveTests
     public void AnUnreadableSaveThatCannotBeSetAsideIsNeverWrittenOver()
     {
         var isRefusing = true;
-        using var game = new GameDriver(new() { SetAside = path => isRefusing ? throw new IOException("Input/output error", 5) : SafeFile.SetAside(path) });
+        using var game = new GameDriver(new() { SetAside = path => isRefusing ? throw SystemErrors.Of(FileErrorKind.DeviceFault) : SafeFile.SetAside(path) });
         File.WriteAllText(Saves.saveName, Unreadable);
 
         game.ToMainMenu();

@@ -52,32 +52,81 @@ public sealed class SaveFolderTests : IDisposable
         Assert.Contains(Path.Combine(elsewhere, "gamedata.unreadable-1.xml"), Place());
     }
 
-    // As a synced folder on a drive that is not mounted: the link waits for it, and the run keeps its progress until it closes.
-    [Theory]
-    [InlineData("the file is not there yet", "Save_Kept")]
-    [InlineData("its folder is gone", "Save_Kept_Later")]
-    public void ALinkWhoseFileIsNotThereGetsItOrIsLeftAsItIs(string link, string kept)
+    [Fact]
+    public void ALinkToAFileThatIsNotThereYetInAFolderThatIsGetsIt()
     {
         using var game = new GameDriver();
-        var target = link.Contains("gone") ? Path.Combine(elsewhere, "drive", "gamedata.xml") : Path.Combine(elsewhere, "gamedata.xml");
+        var target = Path.Combine(elsewhere, "gamedata.xml");
         File.CreateSymbolicLink(Saves.saveName, target);
 
         game.ToMainMenu();
         Saves.curSaves.rashCount1 = 5;
         Saves.save();
-        Saves.load();
-        Assert.Equal(5, Saves.curSaves.rashCount1);
         Assert.True(SafeFile.IsLink(Saves.saveName));
-        Assert.Equal(target, SafeFile.Target(Saves.saveName));
-        if (kept == "Save_Kept")
+        Assert.Equal(5, BinarySaver.Read(File.ReadAllBytes(target)).rashCount1);
+        Assert.False(SaveNotice.IsShown);
+    }
+
+    // A drive not yet connected at the start, or a share not yet mounted, may come back during the run with the player's campaign.
+    [Theory]
+    [InlineData("the save")]
+    [InlineData("the data folder")]
+    public void ACampaignThatComesBackBehindALinkIsNeverWrittenOver(string link)
+    {
+        using var game = new GameDriver();
+        var drive = Path.Combine(elsewhere, "drive", "Brassmoor");
+        if (link == "the save") File.CreateSymbolicLink(Saves.saveName, Path.Combine(drive, "gamedata.xml"));
+        else
         {
-            Assert.Equal(5, BinarySaver.Read(File.ReadAllBytes(target)).rashCount1);
-            return;
+            Directory.Delete(game.DataFolder, recursive: true);
+            File.CreateSymbolicLink(game.DataFolder, drive);
         }
-        Assert.False(Directory.Exists(Path.GetDirectoryName(target)));
+        game.Restart();
+
+        game.ToMainMenu();
         game.WaitUntil(() => SaveNotice.IsShown);
-        Assert.Equal(("Save_Link_Gone", kept), Told());
-        Assert.Contains(target, Place());
+        Assert.Equal(("Save_Unreachable", "Save_Not_Kept"), Told());
+        Assert.Contains(Path.Combine(drive, "gamedata.xml"), Place());
+
+        Directory.CreateDirectory(drive);
+        var campaign = Campaign(FourWins);
+        File.WriteAllBytes(Path.Combine(drive, "gamedata.xml"), campaign);
+        Saves.curSaves.rashCount1 = 9;
+        Saves.save();
+        Localization.language = "German";
+        Saves.load();
+
+        Assert.Equal(9, Saves.curSaves.rashCount1);
+        Assert.Equal(campaign, File.ReadAllBytes(Path.Combine(drive, "gamedata.xml")));
+        Assert.Equal(["gamedata.xml"], Directory.GetFileSystemEntries(drive).Select(Path.GetFileName));
+    }
+
+    // The drive of a linked save is pulled out during the run: the run is not a new game, and what it played reaches the file once the drive is back.
+    [Fact]
+    public void ASaveWhoseDriveGoesDuringTheRunKeepsTheCampaignThatTheRunPlays()
+    {
+        using var game = new GameDriver(new() { Profile = Profiles.Learner(FourWins) });
+        var drive = Directory.CreateDirectory(Path.Combine(elsewhere, "drive")).FullName;
+        File.Move(Saves.saveName, Path.Combine(drive, "gamedata.xml"));
+        File.CreateSymbolicLink(Saves.saveName, Path.Combine(drive, "gamedata.xml"));
+        game.Restart();
+        game.ToMainMenu();
+
+        var campaign = File.ReadAllBytes(Path.Combine(drive, "gamedata.xml"));
+        Directory.Delete(drive, recursive: true);
+        Saves.curSaves.rashCount1 = 3;
+        Saves.load();
+        Saves.save();
+        Assert.Equal((FourWins, 3), (Saves.curSaves.levelIndex, Saves.curSaves.rashCount1));
+        game.WaitUntil(() => SaveNotice.IsShown);
+        Assert.Equal(("Save_Link_Gone", "Save_Kept_Later"), Told());
+
+        Directory.CreateDirectory(drive);
+        File.WriteAllBytes(Path.Combine(drive, "gamedata.xml"), campaign);
+        Saves.save();
+        game.Step();
+        Assert.Equal("Save_Kept", Told().Kept);
+        Assert.Equal((FourWins, 3), (game.SavedProfile.levelIndex, game.SavedProfile.rashCount1));
     }
 
     [Fact]
@@ -130,6 +179,14 @@ public sealed class SaveFolderTests : IDisposable
         Assert.Equal(("Save_Not_A_File", "Save_Not_Kept"), Told());
         Assert.Equal(0, Saves.curSaves.levelIndex);
         Assert.True(File.Exists(Saves.saveName) && !File.Exists(Saves.saveName + ".new"));
+    }
+
+    static byte[] Campaign(int wins)
+    {
+        var profile = new SavesProfile();
+        profile.clear();
+        Profiles.Learner(wins)(profile);
+        return BinarySaver.Write(profile);
     }
 
     static (string What, string Kept) Told() => (SaveNotice.instance!.panel.txtName.Localized().key, SaveNotice.instance.txtKept.Localized().key);

@@ -65,7 +65,11 @@ public sealed partial class GameDriver : IDisposable
             Device = options.Device,
             DeviceId = "playtest",
             Calendar = () => options.Date.AddSeconds(World.Time.UnscaledNow),
-            OpenBrowser = OpenedPages.Add,
+            OpenBrowser = page =>
+            {
+                OpenedPages.Add(page);
+                return options.CanOpenPages;
+            },
             Store = Store = App.NewLocalStore(),
             SavePicture = (list, path) => Renderer.SavePicture(list, path),
             Textures = options.Textures,

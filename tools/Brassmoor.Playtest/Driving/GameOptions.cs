@@ -30,6 +30,9 @@ public sealed record GameOptions
     /// <summary>Stands in for moving an unreadable save out of the way, to play a folder that refuses it.</summary>
     public Func<string, string> SetAside { get; init; } = SafeFile.SetAside;
 
+    /// <summary>Whether the system has a browser and a file manager to open pages and folders in.</summary>
+    public bool CanOpenPages { get; init; } = true;
+
     /// <summary>The calendar at the start; it runs on with the frames.</summary>
     public DateTime Date { get; init; } = new(2026, 3, 14, 10, 8, 0);
 }

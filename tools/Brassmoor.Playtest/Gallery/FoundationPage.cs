@@ -50,6 +50,12 @@ sealed class FoundationPage : IGalleryPage
             game.Wait(1);
             gallery.Shot(game, $"save-notice-{name}{(window > 1 ? "-" + window : "")}");
             if (SaveNotice.instance!.told == SaveTrouble.Running) return;
+            if (!options.CanOpenPages)
+            {
+                game.Tap(SaveNotice.instance.btFolder);
+                game.Wait(1);
+                gallery.Shot(game, $"save-notice-{name}-after");
+            }
             game.Back();
             game.Wait(1.5f);
         }
@@ -61,27 +67,60 @@ sealed class FoundationPage : IGalleryPage
     // The preferences beside the save are read as they are.
     static byte[] Refuse(string path, Exception error) => Path.GetFileName(path) == "gamedata.xml" ? throw error : PlayerFiles.Read(path);
 
+    static string Save(string folder) => Path.Combine(folder, "gamedata.xml");
+
     static IEnumerable<(string Name, GameOptions Options, Action<string> Arrange)> Troubles()
     {
-        var full = new IOException("No space left on device", 28);
+        var full = SystemErrors.Of(FileErrorKind.Full);
         var denied = new UnauthorizedAccessException("Access to the path is denied.");
-        void Unread(string folder) => File.WriteAllBytes(Path.Combine(folder, "gamedata.xml"), Unreadable);
+        var fault = SystemErrors.Of(FileErrorKind.DeviceFault);
+        void Unread(string folder) => File.WriteAllBytes(Save(folder), Unreadable);
+        void Readable(string folder) => File.WriteAllBytes(Save(folder), BinarySaver.Write(new()));
 
         yield return ("running", new() { HoldsDataFolder = false }, _ => { });
-        yield return ("held", new() { ReadFile = path => Refuse(path, new IOException("The process cannot access the file.", unchecked((int)0x80070020))) }, Unread);
+        yield return ("held", new() { ReadFile = path => Refuse(path, SystemErrors.Of(FileErrorKind.Held)) }, Unread);
         yield return ("refused", new() { ReadFile = path => Refuse(path, denied) }, Unread);
-        yield return ("not-a-file", new(), folder => Directory.CreateDirectory(Path.Combine(folder, "gamedata.xml")));
+        yield return ("not-a-file", new(), folder => Directory.CreateDirectory(Save(folder)));
+        yield return ("loop", new(), folder =>
+        {
+            File.CreateSymbolicLink(Save(folder), "loop.xml");
+            File.CreateSymbolicLink(Path.Combine(folder, "loop.xml"), "gamedata.xml");
+        }
+        );
+        yield return ("read-fault", new() { ReadFile = path => Refuse(path, fault) }, Unread);
+        yield return ("too-long", new(), folder => File.CreateSymbolicLink(Save(folder), Path.Combine(folder, new string('n', 300), "gamedata.xml")));
+        yield return ("unopened", new() { ReadFile = path => Refuse(path, SystemErrors.Of(FileErrorKind.Other)) }, Unread);
+        yield return ("unreachable", new(), folder => File.CreateSymbolicLink(Save(folder), "/media/Backup drive/Brassmoor/gamedata.xml"));
         yield return ("unread-denied", new() { SetAside = _ => throw denied, WriteFile = (_, _) => throw denied }, Unread);
         yield return ("set-aside-full", new() { WriteFile = (_, _) => throw full }, Unread);
-        yield return ("link-gone", new(), folder => File.CreateSymbolicLink(Path.Combine(folder, "gamedata.xml"), "/media/Backup drive/Brassmoor/gamedata.xml"));
-        yield return ("unwritable", new() { WriteFile = (_, _) => throw new IOException("Input/output error", 5) }, _ => { });
+        yield return ("unwritable", new() { WriteFile = (_, _) => throw SystemErrors.Of(FileErrorKind.Other) }, _ => { });
+        yield return ("write-fault", new() { WriteFile = (_, _) => throw fault }, _ => { });
+        yield return ("full", new() { WriteFile = (_, _) => throw full }, _ => { });
+        yield return ("denied", new() { WriteFile = (_, _) => throw denied }, _ => { });
+        yield return ("file-refused", new() { WriteFile = (path, _) => throw new FileRefusedException(path, isMarkedReadOnly: false, denied) }, Readable);
+        yield return ("read-only", new(), folder =>
+        {
+            Readable(folder);
+            File.SetAttributes(Save(folder), FileAttributes.ReadOnly);
+        }
+        );
+        yield return ("no-file-manager", new() { CanOpenPages = false, WriteFile = (_, _) => throw full }, _ => { });
+
+        // A save linked in from a drive that is there at the start and gone at the first save.
+        yield return ("link-gone", new() { WriteFile = (path, bytes) => { Directory.Delete(Path.GetDirectoryName(SafeFile.Target(path))!, recursive: true); SafeFile.Replace(path, bytes); } }, folder =>
+        {
+            var drive = Directory.CreateDirectory(Path.Combine(folder, "Backup drive", "Brassmoor")).FullName;
+            Readable(drive);
+            File.CreateSymbolicLink(Save(folder), Save(drive));
+        }
+        );
 
         // A save linked in from a folder with a long name, set aside beside the file that the link leads to.
         yield return ("set-aside-linked", new(), folder =>
         {
             var kept = Directory.CreateDirectory(Path.Combine(folder, "Анна-Мария Константинопольская", "Синхронизация", "Brassmoor")).FullName;
-            File.WriteAllBytes(Path.Combine(kept, "gamedata.xml"), Unreadable);
-            File.CreateSymbolicLink(Path.Combine(folder, "gamedata.xml"), Path.Combine(kept, "gamedata.xml"));
+            File.WriteAllBytes(Save(kept), Unreadable);
+            File.CreateSymbolicLink(Save(folder), Save(kept));
         }
         );
     }

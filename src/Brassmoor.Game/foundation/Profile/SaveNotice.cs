@@ -18,6 +18,9 @@ public sealed class SaveNotice : Component
     /// <summary>Opens the file's folder in the file manager, which shows every letter of its name.</summary>
     [Wired] public exButtonText btFolder = null!;
 
+    /// <summary>Stands in the button's place where no file manager could be started.</summary>
+    [Wired] public Text txtNoFolder = null!;
+
     /// <summary>The width of the path's box.</summary>
     public float placeWidth;
 
@@ -35,13 +38,26 @@ public sealed class SaveNotice : Component
     {
         SaveTrouble.Running => "Save_Running",
         SaveTrouble.Held => "Save_Held",
-        SaveTrouble.Refused => Saves.isNotAFile ? "Save_Not_A_File" : "Save_Refused",
+        SaveTrouble.Refused => Saves.refusal switch
+        {
+            FileErrorKind.Denied => "Save_Refused",
+            FileErrorKind.NotAFile => "Save_Not_A_File",
+            FileErrorKind.Missing => "Save_Unreachable",
+            FileErrorKind.Loop => "Save_Loop",
+            FileErrorKind.DeviceFault => "Save_Read_Fault",
+            FileErrorKind.TooLong => "Save_Too_Long",
+            _ => "Save_Unopened",
+        },
         SaveTrouble.Unreadable => Saves.setAsideName is null ? "Save_Unread" : "Save_Set_Aside",
+        // Told in the past, since a later save may succeed while the window shows, and the line below then says so.
         _ => Saves.lastFailure switch
         {
             SaveFailure.Denied => "Save_Denied",
             SaveFailure.Full => "Save_Full",
             SaveFailure.LinkGone => "Save_Link_Gone",
+            SaveFailure.FileRefused => "Save_File_Refused",
+            SaveFailure.ReadOnly => "Save_Read_Only",
+            SaveFailure.DeviceFault => "Save_Write_Fault",
             _ => "Save_Unwritable",
         },
     };
@@ -55,9 +71,16 @@ public sealed class SaveNotice : Component
         _ => "Save_Kept_Elsewhere",
     };
 
-    /// <summary>The file that the window tells of: the one set aside, or else the save, or the file that the save links to.</summary>
-    public static string Place(SaveTrouble trouble) =>
-        trouble == SaveTrouble.Unreadable && Saves.setAsideName is { } aside ? aside : SafeFile.Target(Saves.saveName);
+    /// <summary>
+    /// The file that the window tells of: the one set aside, or else the save, or the file that the save links to. A link whose
+    /// end is too long to open is told by its own name.
+    /// </summary>
+    public static string Place(SaveTrouble trouble) => trouble switch
+    {
+        SaveTrouble.Unreadable when Saves.setAsideName is { } aside => aside,
+        SaveTrouble.Refused when Saves.refusal == FileErrorKind.TooLong => Saves.saveName,
+        _ => SafeFile.Target(Saves.saveName),
+    };
 
     /// <summary>Breaks a path after its separators so that each line fits the width, and shows what the font lacks as "?".</summary>
     public static string BreakPath(string path, Font font, float width)
@@ -90,6 +113,7 @@ public sealed class SaveNotice : Component
     public void show(SaveTrouble trouble)
     {
         told = trouble;
+        (btFolder.Node.Active, txtNoFolder.Node.Active) = (true, false);
         panel.txtName.SetKey(WhatKey(trouble));
         txtOk.SetKey(trouble == SaveTrouble.Running ? "Close" : "OK");
         TellKeeping();
@@ -133,7 +157,9 @@ public sealed class SaveNotice : Component
     void OpenFolder()
     {
         var folder = Path.GetDirectoryName(Place(told));
-        App.World.Platform.OpenBrowser(new Uri(Directory.Exists(folder) ? folder : App.World.Platform.DataFolder));
+        if (App.World.Platform.OpenBrowser(FileUri.Of(Directory.Exists(folder) ? folder : App.World.Platform.DataFolder))) return;
+        btFolder.Node.Active = false;
+        txtNoFolder.Node.Active = true;
     }
 
     bool IsTimely() => !Unseen.Contains(World.Scenes.Current) && !World.Scenes.Current.StartsWith("fon", StringComparison.Ordinal)

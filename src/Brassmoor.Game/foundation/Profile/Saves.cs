@@ -11,8 +11,11 @@ public static class Saves
     /// <summary>Where the unreadable save was set aside, once it was.</summary>
     public static string? setAsideName;
 
-    /// <summary>What stood in the save's place when it was refused was no file, but a folder, a pipe or a device.</summary>
-    public static bool isNotAFile;
+    /// <summary>
+    /// Why the save could not be opened when the run began: <see cref="FileErrorKind.Missing"/> where a link on the way leads into
+    /// a folder that is not there.
+    /// </summary>
+    public static FileErrorKind refusal;
 
     /// <summary>Why the last save that failed did.</summary>
     public static SaveFailure lastFailure;
@@ -21,11 +24,7 @@ public static class Saves
     static bool holdsUnreadFile;
 
     // A backup program or a virus scanner may hold the file for a moment, so opening or replacing it is tried for a second.
-    // Windows tells of a sharing or a lock violation; Linux and macOS of a lock that would block.
-    const int OpenTries = 10, SharingViolation = 32, LockViolation = 33, WouldBlockOnLinux = 11, WouldBlockOnMac = 35;
-
-    // A full disk as Linux and macOS tell it, and as Windows does; a medium that is read-only as Linux and Windows do.
-    const int NoSpace = 28, DiskFull = 112, HandleDiskFull = 39, ReadOnlyFileSystem = 30, WriteProtected = 19;
+    const int OpenTries = 10;
     static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(100);
 
     // The file was held or refused when the run began, or another copy of the game has the folder, and it may hold a whole
@@ -80,7 +79,11 @@ public static class Saves
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
-            BeginNewProfile(overUnreadFile: false);
+            // A save that goes missing during the run, as with its drive, is not a new game: what the run plays stays, and is saved.
+            if (curSaves is not null) Log.Warning($"{saveName} is not there any more ({error.Message}). The run keeps the profile that it plays.");
+            // Whatever comes back behind a link into a folder that is not there now may be the player's campaign.
+            else if (SafeFile.LeadsNowhere(saveName)) LeaveFileAlone(error);
+            else BeginNewProfile(overUnreadFile: false);
         }
         catch (XmlException error)
         {
@@ -149,23 +152,27 @@ public static class Saves
         }
     }
 
-    static bool IsHeld(Exception error) =>
-        error is IOException { HResult: var code } && (code & 0xFFFF) is SharingViolation or LockViolation or WouldBlockOnLinux or WouldBlockOnMac;
+    static bool IsHeld(Exception error) => FileError.IsHeld(error);
 
     static SaveFailure FailureOf(Exception error) => error switch
     {
-        DirectoryNotFoundException when SafeFile.IsLink(saveName) => SaveFailure.LinkGone,
-        UnauthorizedAccessException => SaveFailure.Denied,
-        IOException { HResult: var code } when (code & 0xFFFF) is NoSpace or DiskFull or HandleDiskFull => SaveFailure.Full,
-        IOException { HResult: var code } when (code & 0xFFFF) is ReadOnlyFileSystem or WriteProtected => SaveFailure.Denied,
-        _ => SaveFailure.Other,
+        FileRefusedException { IsMarkedReadOnly: true } => SaveFailure.ReadOnly,
+        FileRefusedException => SaveFailure.FileRefused,
+        _ when SafeFile.LeadsNowhere(saveName) => SaveFailure.LinkGone,
+        _ => FileError.KindOf(error) switch
+        {
+            FileErrorKind.Denied or FileErrorKind.ReadOnlyMedium => SaveFailure.Denied,
+            FileErrorKind.Full => SaveFailure.Full,
+            FileErrorKind.DeviceFault => SaveFailure.DeviceFault,
+            _ => SaveFailure.Other,
+        },
     };
 
     static void LeaveFileAlone(Exception error)
     {
         Log.Warning($"{saveName} cannot be opened ({error.Message}). This run plays on a new profile kept in memory only; the file is left as it is for the next start.");
-        isNotAFile = error is NotAFileException;
-        Found(IsHeld(error) ? SaveTrouble.Held : SaveTrouble.Refused);
+        refusal = FileError.KindOf(error);
+        Found(refusal == FileErrorKind.Held ? SaveTrouble.Held : SaveTrouble.Refused);
         isFileLeftAlone = true;
         curSaves = new();
         curSaves.clear();

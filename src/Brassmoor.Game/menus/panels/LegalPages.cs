@@ -7,5 +7,5 @@ static class LegalPages
 
     public static void HandleBtPrivancyonClick(object? sender, EventArgs e) => Open("legal/privacy_policy.htm");
 
-    static void Open(string page) => App.World.Platform.OpenBrowser(new Uri(App.World.Platform.Content.PathOf(page)));
+    static void Open(string page) => App.World.Platform.OpenBrowser(FileUri.Of(App.World.Platform.Content.PathOf(page)));
 }
