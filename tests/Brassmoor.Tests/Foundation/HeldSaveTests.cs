@@ -246,10 +246,19 @@ public sealed class HeldSaveTests
         }
         Assert.Equal(Unreadable, File.ReadAllText(Saves.saveName));
         Assert.Equal(SaveKeeping.UntilClosed, Saves.Keeping);
+        game.WaitUntil(() => SaveNotice.IsShown);
+        Assert.Equal(("Save_Unread", "Save_Kept_Later"), Told());
 
+        // The window that shows says what holds now, and where.
         isRefusing = false;
         Saves.save();
-        Assert.Equal(Unreadable, File.ReadAllText(Path.Combine(game.DataFolder, "gamedata.unreadable-1.xml")));
+        var aside = Path.Combine(game.DataFolder, "gamedata.unreadable-1.xml");
+        Assert.Equal(Unreadable, File.ReadAllText(aside));
         Assert.Equal((SaveKeeping.Kept, "2"), (Saves.Keeping, game.SavedProfile.saveVersion));
+        game.Step();
+        Assert.Equal(("Save_Set_Aside", "Save_Kept"), Told());
+        Assert.Contains(aside, SaveNotice.instance!.txtPlace.Value.Replace("\n", ""));
     }
+
+    static (string What, string Kept) Told() => (SaveNotice.instance!.panel.txtName.Localized().key, SaveNotice.instance.txtKept.Localized().key);
 }

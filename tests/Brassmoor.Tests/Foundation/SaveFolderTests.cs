@@ -181,6 +181,23 @@ public sealed class SaveFolderTests : IDisposable
         Assert.True(File.Exists(Saves.saveName) && !File.Exists(Saves.saveName + ".new"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheFolderButtonOpensTheFolderOrSaysThatNoFileManagerCould(bool canOpen)
+    {
+        using var game = new GameDriver(new() { CanOpenPages = canOpen, WriteFile = (_, _) => throw SystemErrors.Of(FileErrorKind.Full) });
+        game.ToMainMenu();
+        game.WaitUntil(() => SaveNotice.IsShown);
+        game.Wait(1);
+        game.Tap(SaveNotice.instance!.btFolder);
+        game.Wait(1);
+
+        Assert.Equal(game.DataFolder, Assert.Single(game.OpenedPages).LocalPath);
+        Assert.Equal((canOpen, !canOpen), (SaveNotice.instance.btFolder.Node.Active, SaveNotice.instance.txtNoFolder.Node.Active));
+        Assert.Equal("Save_No_File_Manager", SaveNotice.instance.txtNoFolder.Localized().key);
+    }
+
     static byte[] Campaign(int wins)
     {
         var profile = new SavesProfile();

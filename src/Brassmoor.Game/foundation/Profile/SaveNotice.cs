@@ -27,6 +27,9 @@ public sealed class SaveNotice : Component
     /// <summary>What the window tells now, or last told.</summary>
     public SaveTrouble told;
 
+    // The key of the first line as it was last told, whose path the box shows.
+    string? toldWhat;
+
     // Nobody sees these scenes, or sees them only behind the loading screen.
     static readonly string[] Unseen = ["boot", "first scene", "splash", "game to main menu"];
 
@@ -112,16 +115,10 @@ public sealed class SaveNotice : Component
 
     public void show(SaveTrouble trouble)
     {
-        told = trouble;
+        (told, toldWhat) = (trouble, null);
         (btFolder.Node.Active, txtNoFolder.Node.Active) = (true, false);
-        panel.txtName.SetKey(WhatKey(trouble));
         txtOk.SetKey(trouble == SaveTrouble.Running ? "Close" : "OK");
-        TellKeeping();
-        var place = App.World.Platform.ShortPath(Place(trouble));
-        // Shown once, the path takes the language's font, in which its lines are then measured.
-        var localized = txtPlace.Localized();
-        localized.setValue(place);
-        localized.setValue(BreakPath(place, txtPlace.Font, placeWidth / txtPlace.Size));
+        Tell();
         panel.show();
 
         // A battle that the player cannot reach behind the window waits for them in its pause menu.
@@ -136,8 +133,9 @@ public sealed class SaveNotice : Component
 
     protected override void OnStep()
     {
-        // A save that fails or succeeds while the window is up changes what becomes of progress.
-        if (panel.isShow) TellKeeping();
+        // A save that fails or succeeds while the window is up changes what becomes of progress, and a file that could not be set
+        // aside may be set aside then: each line tells what holds at this moment.
+        if (panel.isShow) Tell();
         else if (told == SaveTrouble.Running) World.Quit();
         else if (Saves.HasUntoldTrouble && IsTimely()) show(Saves.TellTrouble());
     }
@@ -147,10 +145,18 @@ public sealed class SaveNotice : Component
         if (panel.isShow && Input.WentDown(Key.Escape)) panel.hide();
     }
 
-    void TellKeeping()
+    void Tell()
     {
-        var key = KeptKey(Saves.Keeping);
-        if (txtKept.Localized().key != key) txtKept.SetKey(key);
+        var kept = KeptKey(Saves.Keeping);
+        if (txtKept.Localized().key != kept) txtKept.SetKey(kept);
+        var what = WhatKey(told);
+        if (toldWhat == what) return;
+        panel.txtName.SetKey(toldWhat = what);
+        var place = App.World.Platform.ShortPath(Place(told));
+        // Shown once, the path takes the language's font, in which its lines are then measured.
+        var localized = txtPlace.Localized();
+        localized.setValue(place);
+        localized.setValue(BreakPath(place, txtPlace.Font, placeWidth / txtPlace.Size));
     }
 
     // The folder of a link's file may be on a drive that is not there; the link's own folder is.
