@@ -13,8 +13,9 @@ import jieba
 
 jieba.setLogLevel(60)
 
-# Words of the game that a general dictionary lacks, besides the names below.
-GAME_WORDS = ["守塔人", "飞锯", "倒数计时"]
+# Words of the game that a general dictionary lacks, besides the names below. 唯读 is the Simplified spelling of Taiwan's
+# 唯讀, read-only, which the dictionary knows only as 只读.
+GAME_WORDS = ["守塔人", "飞锯", "倒数计时", "唯读"]
 
 root = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "content", "text")
 
