@@ -69,6 +69,14 @@ sealed class FoundationPage : IGalleryPage
 
     static string Save(string folder) => Path.Combine(folder, "gamedata.xml");
 
+    // The save's drive goes between the start and the first save.
+    static void PullingTheDrive(string path, byte[] bytes)
+    {
+        var drive = Path.GetDirectoryName(SafeFile.Target(path))!;
+        if (Path.GetFileName(path) == "gamedata.xml" && Directory.Exists(drive)) Directory.Delete(drive, recursive: true);
+        SafeFile.Replace(path, bytes);
+    }
+
     static IEnumerable<(string Name, GameOptions Options, Action<string> Arrange)> Troubles()
     {
         var full = SystemErrors.Of(FileErrorKind.Full);
@@ -107,7 +115,7 @@ sealed class FoundationPage : IGalleryPage
         yield return ("no-file-manager", new() { CanOpenPages = false, WriteFile = (_, _) => throw full }, _ => { });
 
         // A save linked in from a drive that is there at the start and gone at the first save.
-        yield return ("link-gone", new() { WriteFile = (path, bytes) => { Directory.Delete(Path.GetDirectoryName(SafeFile.Target(path))!, recursive: true); SafeFile.Replace(path, bytes); } }, folder =>
+        yield return ("link-gone", new() { WriteFile = PullingTheDrive }, folder =>
         {
             var drive = Directory.CreateDirectory(Path.Combine(folder, "Backup drive", "Brassmoor")).FullName;
             Readable(drive);

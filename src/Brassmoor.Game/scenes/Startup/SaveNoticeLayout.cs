@@ -22,7 +22,7 @@ static class SaveNoticeLayout
                     notice.txtPlace = Paragraph("", TextStyle.InkBody.Sized(17), PlaceWidth, 76).Named("path")),
                 notice.txtKept = Paragraph("Save_Not_Kept", TextStyle.Heading.Sized(20), TextWidth, 76).At(0, -102),
                 notice.btFolder = TextButton("Save_Open_Folder", 290).At(-115, -206),
-                notice.txtNoFolder = Paragraph("Save_No_File_Manager", TextStyle.Body.Sized(16), 290, 60).At(-115, -206),
+                notice.txtNoFolder = Paragraph("Save_No_File_Manager", TextStyle.Body.Sized(18), 290, 60).At(-115, -206),
                 message.btOk = ok.At(175, -206),
                 message.btClose = CloseButton(size),
             ]));
