@@ -1,3 +1,5 @@
+using System.ComponentModel;
+using System.Diagnostics;
 using Brassmoor.Game;
 using static SDL.SDL3;
 
@@ -20,12 +22,7 @@ static class DesktopPlatform
         // Nothing leaves this computer, so nothing needs to know which one it is.
         DeviceId = Guid.NewGuid().ToString(),
         Calendar = () => DateTime.Now,
-        OpenBrowser = address =>
-        {
-            if (SDL_OpenURL(ShellTarget(address))) return true;
-            log.Warning($"Cannot open {address}: {SDL_GetError()}");
-            return false;
-        },
+        OpenBrowser = address => Open(address, log),
         Store = App.NewLocalStore(),
         SavePicture = (list, path) => renderer.SavePicture(list, path),
         Audio = audio,
@@ -46,6 +43,31 @@ static class DesktopPlatform
         string[] places = [Path.Combine(programFolder, "content"), Path.GetFullPath(Path.Combine(programFolder, "..", "Resources", "content"))];
         return places.FirstOrDefault(Directory.Exists) ?? places[0];
     }
+
+    static bool Open(Uri address, ILog log)
+    {
+        var (isOpened, why) = OperatingSystem.IsLinux() ? OpenOnLinux(address) : ((bool)SDL_OpenURL(ShellTarget(address)), SDL_GetError());
+        if (!isOpened) log.Warning($"Cannot open {address.AbsoluteUri}: {why}");
+        return isOpened;
+    }
+
+    // The desktop's opener hands the address to a file manager or a browser and ends, in failure where it found none: a start that
+    // only proves the opener is there would tell the player nothing. One that has not ended after a while is showing the page itself.
+    static (bool, string) OpenOnLinux(Uri address)
+    {
+        try
+        {
+            using var opener = Process.Start(new ProcessStartInfo("xdg-open", [address.AbsoluteUri]) { UseShellExecute = false })!;
+            if (!opener.WaitForExit(OpenerWait)) return (true, "");
+            return (opener.ExitCode == 0, $"xdg-open ended with {opener.ExitCode}");
+        }
+        catch (Win32Exception error)
+        {
+            return (false, error.Message);
+        }
+    }
+
+    static readonly TimeSpan OpenerWait = TimeSpan.FromSeconds(2);
 
     // Handed a file URL, the Windows shell must undo its escapes, and under wine it fails to for a folder whose name holds a space or
     // a letter outside ASCII. Handed the path, it has nothing to undo. Elsewhere the URL is what the desktop expects.

@@ -27,7 +27,7 @@ public static class SafeFile
         var isDraftOurs = false;
         try
         {
-            using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
+            using (var stream = OpenDraft(draft))
             {
                 isDraftOurs = true;
                 stream.Write(bytes);
@@ -105,6 +105,24 @@ public static class SafeFile
         const UnixFileMode Writable = UnixFileMode.UserWrite | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
         if (!File.Exists(file)) return false;
         return OperatingSystem.IsWindows() ? File.GetAttributes(file).HasFlag(FileAttributes.ReadOnly) : (File.GetUnixFileMode(file) & Writable) == 0;
+    }
+
+    // A link where the draft goes would have the draft written into the file it leads to, and a pipe would take the draft and then
+    // stand in the save's place. Neither is a draft, and each is removed; a draft that an earlier run left is written over.
+    static FileStream OpenDraft(string draft)
+    {
+        if (IsLink(draft)) File.Delete(draft);
+        if (Directory.Exists(draft)) throw new NotAFileException(draft);
+        // Opened for reading too, a pipe does not wait for a reader.
+        var stream = new FileStream(draft, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        if (stream.CanSeek)
+        {
+            stream.SetLength(0);
+            return stream;
+        }
+        stream.Dispose();
+        File.Delete(draft);
+        return new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None);
     }
 
     // Only what may pass is tried again: a hold of a moment, which Windows tells as a sharing violation or as a denial.

@@ -22,6 +22,29 @@ public sealed class SafeFileTests : IDisposable
         Assert.Equal(["blocked.xml", "kept.xml"], Directory.EnumerateFileSystemEntries(folder).Select(Path.GetFileName).Order());
     }
 
+    // Whatever stands where the draft goes is not a draft: the link's file is not written through it, and a pipe does not wait.
+    [LinuxTheory]
+    [InlineData("a link to another file")]
+    [InlineData("a pipe")]
+    [InlineData("an old draft")]
+    public async Task WhatStandsInTheDraftsPlaceIsNeverWrittenThroughOrWaitedOn(string draft)
+    {
+        var (save, other) = (In("gamedata.xml"), In("other.txt"));
+        File.WriteAllBytes(save, [1]);
+        File.WriteAllBytes(other, [9]);
+        if (draft.Contains("link")) File.CreateSymbolicLink(save + ".new", other);
+        else if (draft.Contains("pipe")) System.Diagnostics.Process.Start("mkfifo", save + ".new").WaitForExit();
+        else File.WriteAllBytes(save + ".new", [5, 5, 5]);
+
+        var replacing = Task.Run(() => SafeFile.Replace(save, [2]));
+        await Task.WhenAny(replacing, Task.Delay(TimeSpan.FromSeconds(5)));
+        Assert.True(replacing.IsCompletedSuccessfully, "the replace still waits, or failed");
+        Assert.Equal([2], File.ReadAllBytes(save));
+        Assert.False(SafeFile.IsLink(save));
+        Assert.Equal([9], File.ReadAllBytes(other));
+        Assert.Equal(["gamedata.xml", "other.txt"], Directory.EnumerateFileSystemEntries(folder).Select(Path.GetFileName).Order());
+    }
+
     // Another writer's draft may be the very moment of its own replace; only a draft that this replace opened is its to remove.
     [Fact]
     public void ADraftThatAnotherWriterHoldsIsLeftToIt()
