@@ -10,13 +10,12 @@ public sealed class PlayerFilesTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     // Opening a pipe waits for a writer, and a device may never end: each is refused at once, unopened, as is a folder.
-    [Theory]
+    [LinuxTheory]
     [InlineData("pipe")]
     [InlineData("endless device")]
     [InlineData("folder")]
     public async Task WhatIsNoFileIsRefusedWithoutBeingOpened(string kind)
     {
-        if (!OperatingSystem.IsLinux()) return;
         var save = Path.Combine(folder, "gamedata.xml");
         switch (kind)
         {
