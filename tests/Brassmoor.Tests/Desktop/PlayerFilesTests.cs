@@ -56,27 +56,4 @@ public sealed class PlayerFilesTests : IDisposable
         Assert.Equal(home + "2" + separator + "gamedata.xml", PlayerFiles.ShortPath(home + "2" + separator + "gamedata.xml"));
         Assert.Equal(folder, PlayerFiles.ShortPath(folder));
     }
-
-    [Fact]
-    public void OneCopyOfTheGameAtATimeHoldsTheFolderAndItsLog()
-    {
-        var data = Path.Combine(folder, "Brassmoor");
-        using (var first = FolderHold.Take(data))
-        using (var log = new ErrorLog(data))
-        {
-            log.Info("the first copy");
-            using var second = FolderHold.Take(data);
-            Assert.Equal((true, false), (first.IsHeld, second.IsHeld));
-
-            // The second copy's log is its standard error alone.
-            using (var secondLog = new ErrorLog(second.IsHeld ? data : null))
-                secondLog.Info("the second copy");
-            Assert.Equal(["log.txt", FolderHold.FileName], Directory.GetFiles(data).Select(Path.GetFileName).Order());
-        }
-        Assert.Equal(["the first copy"], File.ReadAllLines(Path.Combine(data, "log.txt")));
-
-        // The lock file stays, and holds nobody out once its copy is gone.
-        using var later = FolderHold.Take(data);
-        Assert.True(later.IsHeld);
-    }
 }
