@@ -1,67 +1,82 @@
+using System.Diagnostics;
+
 namespace Brassmoor.Desktop;
 
 /// <summary>
 /// Lets one copy of the game at a time use the data folder, so that two windows started by a double-click too many do not write
-/// over each other's progress. The hold is the system's lock on a file, which it lets go of when the game ends or dies: the file
-/// stays behind, but it can never keep a later start out.
+/// over each other's progress. The hold is made of locks that the system lets go of when the game ends or dies: on Linux and macOS
+/// the folder's own and that of running.lock in it, on Windows a name the system shares and running.lock. The file stays behind,
+/// but it can never keep a later start out, and whatever stands in its place is neither followed nor waited on.
 /// </summary>
-sealed class FolderHold : IDisposable
+sealed partial class FolderHold : IDisposable
 {
     public const string FileName = "running.lock";
 
-    // Windows tells of a sharing violation; Linux and macOS of a lock that would block.
-    const int SharingViolation = 32, LockViolation = 33, WouldBlockOnLinux = 11, WouldBlockOnMac = 35;
+    // A backup or a scanner that has the lock file open lets go of it within a moment; a copy of the game does not.
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(1.5), Step = TimeSpan.FromMilliseconds(100);
 
-    readonly FileStream? file;
+    readonly List<IDisposable> locks;
 
-    FolderHold(FileStream? file, bool isHeld = true) => (this.file, IsHeld) = (file, isHeld);
+    FolderHold(List<IDisposable> locks, bool isHeld, string? unguarded) => (this.locks, IsHeld, Unguarded) = (locks, isHeld, unguarded);
 
-    /// <summary>Whether this run holds the folder. It does also where no lock can be made, as in a folder that may not be written.</summary>
+    /// <summary>
+    /// Whether this run holds the folder: it does unless another copy of the game has one of its locks. It does also where no lock
+    /// can be made at all, as in a folder that cannot be made or opened, where it cannot write either.
+    /// </summary>
     public bool IsHeld { get; }
+
+    /// <summary>Why the folder is held without any lock, in a line for the log; none where a lock was taken.</summary>
+    public string? Unguarded { get; }
 
     /// <summary>Takes the hold, or learns that another copy of the game has it.</summary>
     public static FolderHold Take(string folder)
     {
-        var path = Path.Combine(folder, FileName);
+        var file = Path.Combine(folder, FileName);
+        // Each way gives its lock, or none while another has it, and throws where it cannot be had here at all.
+        Func<IDisposable?>[] ways = OperatingSystem.IsWindows()
+            ? [() => OwnedName(folder), () => LockedOnWindows(file)]
+            : [() => LockedFolder(folder), () => LockedFile(file)];
+        var (locks, troubles, waited) = (new List<IDisposable>(), new List<string>(), Stopwatch.StartNew());
         try
         {
             Directory.CreateDirectory(folder);
-            return new(Locked(path, FileMode.OpenOrCreate, FileAccess.ReadWrite));
-        }
-        catch (UnauthorizedAccessException)
-        {
-            // A lock file that may not be written (another account's, or in a folder made read-only since) still takes a lock.
-            return TakeReadOnly(path);
-        }
-        catch (IOException error) when (IsLocked(error))
-        {
-            return new(null, isHeld: false);
-        }
-        catch (IOException)
-        {
-            return new(null);
-        }
-    }
-
-    public void Dispose() => file?.Dispose();
-
-    static FolderHold TakeReadOnly(string path)
-    {
-        try
-        {
-            return new(Locked(path, FileMode.Open, FileAccess.Read));
-        }
-        catch (IOException error) when (IsLocked(error))
-        {
-            return new(null, isHeld: false);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return new(null);
+            troubles.Add(error.Message);
         }
+        foreach (var way in ways)
+        {
+            try
+            {
+                var taken = way();
+                for (; taken is null && waited.Elapsed < Patience; taken = way())
+                    Thread.Sleep(Step);
+                if (taken is null)
+                {
+                    Release(locks);
+                    return new([], isHeld: false, null);
+                }
+                locks.Add(taken);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                troubles.Add(error.Message);
+            }
+        }
+        return new(locks, isHeld: true, locks.Count > 0 ? null : $"Cannot lock {folder}, so this copy takes it for its own: {string.Join(" ", troubles.Distinct())}");
     }
 
-    static FileStream Locked(string path, FileMode mode, FileAccess access) => new(path, mode, access, FileShare.None);
+    public void Dispose() => Release(locks);
 
-    static bool IsLocked(IOException error) => (error.HResult & 0xFFFF) is SharingViolation or LockViolation or WouldBlockOnLinux or WouldBlockOnMac;
+    static void Release(List<IDisposable> locks)
+    {
+        foreach (var held in locks)
+        {
+            // A mutex is let go of by the thread that took it, which is the one that keeps the hold.
+            if (held is Mutex mutex) mutex.ReleaseMutex();
+            held.Dispose();
+        }
+        locks.Clear();
+    }
 }

@@ -2,13 +2,13 @@ using Brassmoor.Desktop;
 using static SDL.SDL3;
 
 NativeHeap.ReturnLargeBlocks();
-// Held before anything is written there, so that a second copy of the game touches not even the first one's log.
-using var hold = FolderHold.Take(DesktopPlatform.DataFolder);
-using var log = new ErrorLog(hold.IsHeld ? DesktopPlatform.DataFolder : null);
+// Taken on this thread, which keeps the hold until the game ends.
+using var data = new PlayerFolder(DesktopPlatform.DataFolder);
+var log = data.Log;
 _ = Precompiler.Start(log);
 try
 {
-    using var window = new GameWindow(log, hold.IsHeld);
+    using var window = new GameWindow(log, data.IsHeld);
     window.Run();
     return 0;
 }

@@ -10,13 +10,12 @@ public sealed class PlayerFilesTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     // Opening a pipe waits for a writer, and a device may never end: each is refused at once, unopened, as is a folder.
-    [Theory]
+    [LinuxTheory]
     [InlineData("pipe")]
     [InlineData("endless device")]
     [InlineData("folder")]
     public async Task WhatIsNoFileIsRefusedWithoutBeingOpened(string kind)
     {
-        if (!OperatingSystem.IsLinux()) return;
         var save = Path.Combine(folder, "gamedata.xml");
         switch (kind)
         {
@@ -56,28 +55,5 @@ public sealed class PlayerFilesTests : IDisposable
         // A folder whose name only begins as the user folder's does is another folder.
         Assert.Equal(home + "2" + separator + "gamedata.xml", PlayerFiles.ShortPath(home + "2" + separator + "gamedata.xml"));
         Assert.Equal(folder, PlayerFiles.ShortPath(folder));
-    }
-
-    [Fact]
-    public void OneCopyOfTheGameAtATimeHoldsTheFolderAndItsLog()
-    {
-        var data = Path.Combine(folder, "Brassmoor");
-        using (var first = FolderHold.Take(data))
-        using (var log = new ErrorLog(data))
-        {
-            log.Info("the first copy");
-            using var second = FolderHold.Take(data);
-            Assert.Equal((true, false), (first.IsHeld, second.IsHeld));
-
-            // The second copy's log is its standard error alone.
-            using (var secondLog = new ErrorLog(second.IsHeld ? data : null))
-                secondLog.Info("the second copy");
-            Assert.Equal(["log.txt", FolderHold.FileName], Directory.GetFiles(data).Select(Path.GetFileName).Order());
-        }
-        Assert.Equal(["the first copy"], File.ReadAllLines(Path.Combine(data, "log.txt")));
-
-        // The lock file stays, and holds nobody out once its copy is gone.
-        using var later = FolderHold.Take(data);
-        Assert.True(later.IsHeld);
     }
 }

@@ -167,10 +167,9 @@ public sealed class SaveFolderTests : IDisposable
         Assert.Equal(["gamedata.xml"], Directory.GetFiles(game.DataFolder).Select(Path.GetFileName));
     }
 
-    [Fact]
+    [LinuxFact]
     public void APipeInTheSavesPlaceDoesNotHoldUpTheStartAndIsLeftAsItIs()
     {
-        if (!OperatingSystem.IsLinux()) return;
         using var game = new GameDriver();
         Process.Start("mkfifo", Saves.saveName).WaitForExit();
 
