@@ -59,7 +59,7 @@ sealed partial class FolderHold : IDisposable
                 }
                 locks.Add(taken);
             }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException or WaitHandleCannotBeOpenedException)
             {
                 troubles.Add(error.Message);
             }
