@@ -70,7 +70,7 @@ public static class SafeFile
     {
         try
         {
-            if (IsLink(path)) return File.ResolveLinkTarget(path, returnFinalTarget: true)!.FullName;
+            if (Link(path) is { } link) return link.ResolveLinkTarget(returnFinalTarget: true)!.FullName;
             var folder = Path.GetDirectoryName(path);
             if (string.IsNullOrEmpty(folder) || Directory.Exists(folder)) return path;
             var reached = Target(folder);
@@ -82,7 +82,15 @@ public static class SafeFile
         }
     }
 
-    public static bool IsLink(string path) => new FileInfo(path) is { Exists: true, LinkTarget: not null };
+    public static bool IsLink(string path) => Link(path) is not null;
+
+    // Windows tells a link to a folder as a folder, even where the folder it leads to is not there; Linux and macOS tell every
+    // link as a file.
+    static FileSystemInfo? Link(string path)
+    {
+        FileSystemInfo file = new FileInfo(path), folder = new DirectoryInfo(path);
+        return file.LinkTarget is not null ? file : folder.LinkTarget is not null ? folder : null;
+    }
 
     /// <summary>
     /// Whether a link on the way to the file leads into a folder that is not there, as one on a drive not yet connected or a share

@@ -87,6 +87,11 @@ public sealed class SaveFolderTests : IDisposable
         game.WaitUntil(() => SaveNotice.IsShown);
         Assert.Equal(("Save_Unreachable", "Save_Not_Kept"), Told());
         Assert.Contains(Path.Combine(drive, "gamedata.xml"), Place());
+        // The folder shown is one that is there: the link's own.
+        game.Wait(1);
+        game.Tap(SaveNotice.instance!.btFolder);
+        var shown = Assert.Single(game.OpenedPages).LocalPath;
+        Assert.Equal(link == "the save" ? game.DataFolder : Path.GetDirectoryName(game.DataFolder), shown);
 
         Directory.CreateDirectory(drive);
         var campaign = Campaign(FourWins);

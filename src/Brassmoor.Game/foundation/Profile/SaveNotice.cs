@@ -159,13 +159,21 @@ public sealed class SaveNotice : Component
         localized.setValue(BreakPath(place, txtPlace.Font, placeWidth / txtPlace.Size));
     }
 
-    // The folder of a link's file may be on a drive that is not there; the link's own folder is.
+    // The folder of a link's file may be on a drive that is not there, and so may the data folder, where it is a link itself: the
+    // nearest folder that is there is shown.
     void OpenFolder()
     {
-        var folder = Path.GetDirectoryName(Place(told));
-        if (App.World.Platform.OpenBrowser(FileUri.Of(Directory.Exists(folder) ? folder : App.World.Platform.DataFolder))) return;
+        var data = App.World.Platform.DataFolder;
+        var shown = new[] { Path.GetDirectoryName(Place(told)), data }.FirstOrDefault(Directory.Exists) ?? ThereAbove(data);
+        if (App.World.Platform.OpenBrowser(FileUri.Of(shown))) return;
         btFolder.Node.Active = false;
         txtNoFolder.Node.Active = true;
+    }
+
+    static string ThereAbove(string folder)
+    {
+        while (Path.GetDirectoryName(folder) is { } above && !Directory.Exists(folder)) folder = above;
+        return folder;
     }
 
     bool IsTimely() => !Unseen.Contains(World.Scenes.Current) && !World.Scenes.Current.StartsWith("fon", StringComparison.Ordinal)
