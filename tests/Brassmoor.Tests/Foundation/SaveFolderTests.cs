@@ -106,6 +106,41 @@ public sealed class SaveFolderTests : IDisposable
         Assert.Equal(["gamedata.xml"], Directory.GetFileSystemEntries(drive).Select(Path.GetFileName));
     }
 
+    // The folder refused the first save; meanwhile a synced folder or a backup brought the player's campaign there.
+    [Fact]
+    public void ACampaignThatTurnsUpWhereTheRunFoundNoneIsNeverWrittenOver()
+    {
+        var isRefusing = true;
+        using var game = new GameDriver(new()
+        {
+            WriteFile = (path, bytes) =>
+            {
+                if (isRefusing) throw SystemErrors.Of(FileErrorKind.Full);
+                SafeFile.Replace(path, bytes);
+            },
+        });
+        game.ToMainMenu();
+        game.WaitUntil(() => SaveNotice.IsShown);
+        Assert.Equal(("Save_Full", "Save_Kept_Later"), Told());
+        game.Back();
+        game.Wait(1.5f);
+
+        var campaign = Campaign(FourWins);
+        File.WriteAllBytes(Saves.saveName, campaign);
+        isRefusing = false;
+        Saves.curSaves.rashCount1 = 9;
+        Saves.save();
+        Saves.load();
+        Assert.Equal(9, Saves.curSaves.rashCount1);
+        Assert.Equal(campaign, File.ReadAllBytes(Saves.saveName));
+        game.WaitUntil(() => SaveNotice.IsShown);
+        Assert.Equal(("Save_Appeared", "Save_Not_Kept"), Told());
+
+        game.Restart();
+        game.ToMainMenu();
+        Assert.Equal(FourWins, Saves.curSaves.levelIndex);
+    }
+
     // The drive of a linked save is pulled out during the run: the run is not a new game, and what it played reaches the file once the drive is back.
     [Fact]
     public void ASaveWhoseDriveGoesDuringTheRunKeepsTheCampaignThatTheRunPlays()

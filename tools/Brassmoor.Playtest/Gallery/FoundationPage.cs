@@ -69,6 +69,13 @@ sealed class FoundationPage : IGalleryPage
 
     static string Save(string folder) => Path.Combine(folder, "gamedata.xml");
 
+    // A synced folder brings the player's campaign a moment after the start found none.
+    static byte[] Arriving(string path)
+    {
+        File.WriteAllBytes(path, BinarySaver.Write(new()));
+        throw new FileNotFoundException($"Could not find file '{path}'.");
+    }
+
     // The save's drive goes between the start and the first save.
     static void PullingTheDrive(string path, byte[] bytes)
     {
@@ -112,6 +119,7 @@ sealed class FoundationPage : IGalleryPage
             File.SetAttributes(Save(folder), FileAttributes.ReadOnly);
         }
         );
+        yield return ("appeared", new() { ReadFile = path => Path.GetFileName(path) == "gamedata.xml" && !File.Exists(path) ? Arriving(path) : PlayerFiles.Read(path) }, _ => { });
         yield return ("no-file-manager", new() { CanOpenPages = false, WriteFile = (_, _) => throw full }, _ => { });
 
         // A save linked in from a drive that is there at the start and gone at the first save.

@@ -52,6 +52,7 @@ public sealed class SaveNotice : Component
             _ => "Save_Unopened",
         },
         SaveTrouble.Unreadable => Saves.setAsideName is null ? "Save_Unread" : "Save_Set_Aside",
+        SaveTrouble.Appeared => "Save_Appeared",
         // Told in the past, since a later save may succeed while the window shows, and the line below then says so.
         _ => Saves.lastFailure switch
         {

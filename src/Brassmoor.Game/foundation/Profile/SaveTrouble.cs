@@ -20,4 +20,10 @@ public enum SaveTrouble
 
     /// <summary>A save could not be written. Later saves try again.</summary>
     Unwritable = 16,
+
+    /// <summary>
+    /// A file turned up in the save's place during a run that found none there at its start and has written none since, as from a
+    /// drive, a share or a synced folder. It is left as it is, and the next start reads it.
+    /// </summary>
+    Appeared = 32,
 }

@@ -23,6 +23,10 @@ public static class Saves
     // A file stands there that could not be read. It may be somebody's whole campaign, so it is never written over.
     static bool holdsUnreadFile;
 
+    // This run has read the file in the save's place, or written it: what stands there is the run's own to replace. A file that
+    // turns up where the run found none and has written none came from elsewhere, and may be somebody's whole campaign.
+    static bool knowsFile;
+
     // A backup program or a virus scanner may hold the file for a moment, so opening or replacing it is tried for a second.
     const int OpenTries = 10;
     static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(100);
@@ -75,7 +79,7 @@ public static class Saves
             curSaves = BinarySaver.Read(unsaved ?? Open());
             curSaves.Repair();
             // A profile read back from memory says nothing of the file, which may still be the unreadable one.
-            if (isFromFile) holdsUnreadFile = false;
+            if (isFromFile) (holdsUnreadFile, knowsFile) = (false, true);
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -89,6 +93,7 @@ public static class Saves
         {
             Log.Warning("Failed to deserialize. Reason: " + error.Message);
             Found(SaveTrouble.Unreadable);
+            knowsFile = true;
             BeginNewProfile(overUnreadFile: true);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -114,11 +119,18 @@ public static class Saves
 
         unsaved = bytes;
         if (isFileLeftAlone) return;
+        if (!knowsFile && Path.Exists(SafeFile.Target(saveName)))
+        {
+            Log.Warning($"{saveName} turned up during the run, where none stood at its start. It is left as it is for the next start.");
+            Found(SaveTrouble.Appeared);
+            isFileLeftAlone = true;
+            return;
+        }
         try
         {
             if (holdsUnreadFile) MoveAside();
             Retried(() => App.World.Platform.WriteFile(saveName, bytes));
-            unsaved = null;
+            (unsaved, knowsFile) = (null, true);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
