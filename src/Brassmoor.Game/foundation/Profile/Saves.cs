@@ -157,14 +157,12 @@ public static class Saves
                 access();
                 return;
             }
-            catch (IOException error) when (tries < OpenTries && IsHeld(error))
+            catch (IOException error) when (tries < OpenTries && FileError.IsHeld(error))
             {
                 Thread.Sleep(RetryPause);
             }
         }
     }
-
-    static bool IsHeld(Exception error) => FileError.IsHeld(error);
 
     static SaveFailure FailureOf(Exception error) => error switch
     {
