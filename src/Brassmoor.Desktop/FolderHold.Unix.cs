@@ -16,12 +16,6 @@ sealed partial class FolderHold
 
     const int ReadOnly = 0, ReadWrite = 2, LockExclusive = 2, LockNoWait = 4;
 
-    // The kind of a file and its count of names, through statx on Linux, at the same place on every processor, and through lstat on
-    // the macOS of the game's build, for Arm.
-    const int KindBits = 0xF000, Regular = 0x8000;
-    const int CurrentFolder = -100, NoFollowLink = 0x100, StatxTypeAndNames = 0x5, StatxNamesAt = 16, StatxModeAt = 28;
-    const int MacModeAt = 4, MacNamesAt = 6, StatSize = 256;
-
     static SafeFileHandle? LockedFolder(string folder) => Locked(Opened(folder, ReadOnly | Flags.Directory | Flags.CloseOnExec), folder);
 
     // Only a file of its own is locked. A link is not followed out of the folder, onto the save (which the lock would keep from its
@@ -29,9 +23,9 @@ sealed partial class FolderHold
     // since opening one may wait for ever.
     static SafeFileHandle? LockedFile(string path)
     {
-        if (NamesOf(path) is not { } names)
+        if (PlayerFiles.Status(path, throughLinks: false) is not { } status)
             MakeFile(path);
-        else if (names.Kind != Regular || names.Count != 1)
+        else if (status.Kind != PlayerFiles.Regular || status.Names != 1)
             throw new NotAFileException(path);
 
         // The look above and the opening are a moment apart: what came between is still not followed, nor waited on.
@@ -63,38 +57,16 @@ sealed partial class FolderHold
     static SafeFileHandle Opened(string path, int flags)
     {
         var descriptor = Open(path, flags);
-        return descriptor >= 0 ? new(descriptor, ownsHandle: true) : throw LastError(path);
+        return descriptor >= 0 ? new(descriptor, ownsHandle: true) : throw PlayerFiles.LastError(path);
     }
 
     // None while another descriptor has the lock.
     static SafeFileHandle? Locked(SafeFileHandle file, string path)
     {
         if (Flock(file, LockExclusive | LockNoWait) == 0) return file;
-        var error = LastError(path);
+        var error = PlayerFiles.LastError(path);
         file.Dispose();
         return FileError.IsHeld(error) ? null : throw error;
-    }
-
-    // What stands at the path itself, a link and not what it leads to; none where nothing does.
-    static (int Kind, int Count)? NamesOf(string path)
-    {
-        Span<byte> status = stackalloc byte[StatSize];
-        status.Clear();
-        if (OperatingSystem.IsMacOS() ? LinkStat(path, status) != 0 : Statx(CurrentFolder, path, NoFollowLink, StatxTypeAndNames, status) != 0)
-        {
-            var error = LastError(path);
-            return FileError.KindOf(error) == FileErrorKind.Missing ? null : throw error;
-        }
-        return OperatingSystem.IsMacOS()
-            ? (BitConverter.ToUInt16(status[MacModeAt..]) & KindBits, BitConverter.ToUInt16(status[MacNamesAt..]))
-            : (BitConverter.ToUInt16(status[StatxModeAt..]) & KindBits, (int)BitConverter.ToUInt32(status[StatxNamesAt..]));
-    }
-
-    // The system's number stays in the error, where FileError reads what it means.
-    static IOException LastError(string path)
-    {
-        var number = Marshal.GetLastPInvokeError();
-        return new($"Cannot lock {path}: {Marshal.GetPInvokeErrorMessage(number)}.", number);
     }
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
@@ -102,10 +74,4 @@ sealed partial class FolderHold
 
     [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
     private static partial int Flock(SafeFileHandle file, int operation);
-
-    [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int Statx(int folder, string path, int flags, int mask, Span<byte> status);
-
-    [LibraryImport("libc", EntryPoint = "lstat", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int LinkStat(string path, Span<byte> status);
 }

@@ -6,10 +6,12 @@ namespace Brassmoor.Desktop;
 static partial class PlayerFiles
 {
     // The kind of a file on Linux and macOS, from the top bits of its mode.
-    const int KindBits = 0xF000, Regular = 0x8000;
+    public const int KindBits = 0xF000, Regular = 0x8000;
 
-    // Linux gives the mode at the same place on every processor through statx; the macOS of the game's build, for Arm, through stat.
-    const int CurrentFolder = -100, StatxType = 1, StatxModeAt = 28, MacModeAt = 4, StatSize = 256;
+    // Linux gives the mode and the count of names at the same place on every processor through statx; the macOS of the game's
+    // build, for Arm, through stat and lstat.
+    const int CurrentFolder = -100, NoFollowLink = 0x100, StatxTypeAndNames = 0x5, StatxNamesAt = 16, StatxModeAt = 28;
+    const int MacModeAt = 4, MacNamesAt = 6, StatSize = 256;
 
     /// <summary>
     /// Reads a file whole. What is no file is refused before it is opened: opening a pipe waits for somebody to write into it, and
@@ -47,18 +49,51 @@ static partial class PlayerFiles
     static bool IsNoFile(string path)
     {
         if (OperatingSystem.IsWindows()) return Directory.Exists(path);
-        Span<byte> status = stackalloc byte[StatSize];
-        status.Clear();
-        if (OperatingSystem.IsLinux())
-            return Statx(CurrentFolder, path, 0, StatxType, status) == 0 && (BitConverter.ToUInt16(status[StatxModeAt..]) & KindBits) != Regular;
-        if (OperatingSystem.IsMacOS())
-            return Stat(path, status) == 0 && (BitConverter.ToUInt16(status[MacModeAt..]) & KindBits) != Regular;
-        return Directory.Exists(path);
+        try
+        {
+            return Status(path, throughLinks: true) is { Kind: not Regular };
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 
-    [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
+    /// <summary>
+    /// The kind of what stands at a path on Linux and macOS, and its count of names: through the links on the way, or of a link
+    /// itself. None where nothing stands there.
+    /// </summary>
+    /// <exception cref="IOException">The kind cannot be learnt; the system's number stays in the error.</exception>
+    public static (int Kind, int Names)? Status(string path, bool throughLinks)
+    {
+        Span<byte> status = stackalloc byte[StatSize];
+        status.Clear();
+        var failed = OperatingSystem.IsMacOS()
+            ? (throughLinks ? Stat(path, status) : LinkStat(path, status)) != 0
+            : Statx(CurrentFolder, path, throughLinks ? 0 : NoFollowLink, StatxTypeAndNames, status) != 0;
+        if (failed)
+        {
+            var error = LastError(path);
+            return FileError.KindOf(error) == FileErrorKind.Missing ? null : throw error;
+        }
+        return OperatingSystem.IsMacOS()
+            ? (BitConverter.ToUInt16(status[MacModeAt..]) & KindBits, BitConverter.ToUInt16(status[MacNamesAt..]))
+            : (BitConverter.ToUInt16(status[StatxModeAt..]) & KindBits, (int)BitConverter.ToUInt32(status[StatxNamesAt..]));
+    }
+
+    /// <summary>The error of the last call into the system, with the system's number in it, where FileError reads what it means.</summary>
+    public static IOException LastError(string path)
+    {
+        var number = Marshal.GetLastPInvokeError();
+        return new($"{path}: {Marshal.GetPInvokeErrorMessage(number)}.", number);
+    }
+
+    [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Statx(int folder, string path, int flags, int mask, Span<byte> status);
 
-    [LibraryImport("libc", EntryPoint = "stat", StringMarshalling = StringMarshalling.Utf8)]
+    [LibraryImport("libc", EntryPoint = "stat", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Stat(string path, Span<byte> status);
+
+    [LibraryImport("libc", EntryPoint = "lstat", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int LinkStat(string path, Span<byte> status);
 }
